@@ -1,0 +1,9 @@
+namespace Zubbits.ContentBuilder;
+
+/// <summary>Every recipe, in the order in which they must be made.</summary>
+static class Cookbook
+{
+    public static IEnumerable<Recipe> Recipes =>
+    [
+    ];
+}
