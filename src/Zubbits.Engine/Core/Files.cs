@@ -1,0 +1,22 @@
+namespace Zubbits.Engine;
+
+/// <summary>File handling that survives a crash or a bad disk.</summary>
+public static class Files
+{
+    /// <summary>Replaces a file so that it is at every moment either the old one or the whole new one.</summary>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = path + ".tmp";
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Whether a failure is the disk's doing: missing, full, read-only or in use.</summary>
+    public static bool IsFileTrouble(this Exception failure) => failure is IOException or UnauthorizedAccessException;
+}
