@@ -5,5 +5,6 @@ static class Cookbook
 {
     public static IEnumerable<Recipe> Recipes =>
     [
+        Awards.AwardCatalogue.Recipe,
     ];
 }
