@@ -1,0 +1,41 @@
+using Gltf = SharpGLTF.Schema2;
+
+namespace Zubbits.Engine.Graphics;
+
+/// <summary>What a glTF mesh gives a renderer: a mesh and a material for each primitive, and its morph targets.</summary>
+sealed record GltfShape(Mesh[] Meshes, Material[] Materials, string[] MorphNames, float[] MorphWeights)
+{
+    public static GltfShape Read(Gltf.Mesh mesh, IReadOnlyList<Material> materials)
+    {
+        var weights = new float[mesh.Primitives.Max(primitive => primitive.MorphTargetsCount)];
+        mesh.MorphWeights.ToArray().CopyTo(weights);
+        return new(
+            [.. mesh.Primitives.Select(Read)],
+            [.. mesh.Primitives.Select(p => p.Material is null ? new("Default") : materials[p.Material.LogicalIndex])],
+            [.. mesh.Extras?["targetNames"]?.AsArray().Select(name => (string?)name ?? "") ?? []],
+            weights);
+    }
+
+    static Mesh Read(Gltf.MeshPrimitive primitive)
+    {
+        var vertices = primitive.VertexAccessors;
+        var indices = primitive.GetTriangleIndices().SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C });
+        return new(Vectors(vertices, "POSITION") ?? [], [.. indices])
+        {
+            Normals = Vectors(vertices, "NORMAL"),
+            Uvs = vertices.GetValueOrDefault("TEXCOORD_0")?.AsVector2Array().ToArray(),
+            Colors = vertices.GetValueOrDefault("COLOR_0")?.AsColorArray().Select(Srgb.FromLinear).ToArray(),
+            Zones = vertices.GetValueOrDefault("COLOR_1")?.AsColorArray().ToArray(),
+            Joints = vertices.GetValueOrDefault("JOINTS_0")?.AsVector4Array().ToArray(),
+            Weights = vertices.GetValueOrDefault("WEIGHTS_0")?.AsVector4Array().ToArray(),
+            MorphTargets =
+            [
+                .. Enumerable.Range(0, primitive.MorphTargetsCount).Select(primitive.GetMorphTargetAccessors)
+                    .Select(target => new MorphTarget(Vectors(target, "POSITION"), Vectors(target, "NORMAL"))),
+            ],
+        };
+    }
+
+    static Vector3[]? Vectors(IReadOnlyDictionary<string, Gltf.Accessor> accessors, string attribute) =>
+        accessors.GetValueOrDefault(attribute)?.AsVector3Array().ToArray();
+}

@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Zubbits.Engine.Graphics;
+
+/// <summary>The everyday shapes of particles, in white so that the start colour tints them.</summary>
+public static class ParticleTextures
+{
+    const int Side = 96;
+
+    /// <summary>A soft round cloud.</summary>
+    public static Texture Puff => field ??= Paint(p => Edge(p.Length(), 0.55f, 0.45f));
+
+    /// <summary>A crisp disc.</summary>
+    public static Texture Dot => field ??= Paint(p => Edge(p.Length(), 0.9f, 0.05f));
+
+    /// <summary>A four-pointed twinkle in a faint halo.</summary>
+    public static Texture Sparkle => field ??= Paint(p => Math.Max(
+        Edge(MathF.Pow(MathF.Abs(p.X), 0.55f) + MathF.Pow(MathF.Abs(p.Y), 0.55f), 0.96f, 0.05f),
+        0.4f * Edge(p.Length(), 0.35f, 0.4f)));
+
+    /// <summary>A soap bubble with a highlight.</summary>
+    public static Texture Bubble => field ??= Paint(p => Edge(p.Length(), 0.93f, 0.03f) * Math.Max(
+        0.3f + 0.7f * MathF.Pow(p.Length() / 0.93f, 6), Edge(Vector2.Distance(p, new(-0.35f, 0.38f)), 0.18f, 0.05f)));
+
+    /// <summary>1 inside the limit and 0 outside it, blending over <paramref name="softness"/> either side.</summary>
+    static float Edge(float value, float limit, float softness)
+    {
+        var t = Math.Clamp((limit + softness - value) / (2 * softness), 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    static Texture Paint(Func<Vector2, float> alphaAt)
+    {
+        var pixels = new byte[Side * Side * 4];
+        for (var i = 0; i < Side * Side; i++)
+        {
+            var alpha = alphaAt(new((i % Side + 0.5f) / Side * 2 - 1, 1 - (i / Side + 0.5f) / Side * 2));
+            pixels.AsSpan(i * 4, 4).Fill((byte)(Math.Clamp(alpha, 0, 1) * 255));
+        }
+
+        return new(SKImage.FromPixelCopy(new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), pixels));
+    }
+}
