@@ -1,3 +1,5 @@
+using Zubbits.Engine.Audio;
+
 namespace Zubbits.Engine;
 
 /// <summary>Starts the engine, steps it one frame at a time, and shuts it down.</summary>
@@ -12,6 +14,9 @@ public static class Application
     public static bool QuitRequested { get; private set; }
     public static string DataFolder => Settings.DataFolder;
     public static string ContentFolder => Settings.ContentFolder;
+
+    internal static Mixer? Speaker => settings?.Speaker;
+    internal static IMicrophoneDevice? MicrophoneDevice => settings?.Microphone;
 
     static ApplicationSettings Settings => settings ?? throw new InvalidOperationException("The engine is not running.");
 
@@ -36,6 +41,7 @@ public static class Application
         Time.Advance(seconds);
         Scenes.ApplyChanges();
         Messages.Deliver();
+        Microphone.Capture();
         Lifecycle.Update();
         Scheduler.Resume();
         Lifecycle.Animate();
@@ -68,6 +74,7 @@ public static class Application
         Lifecycle.Broadcast(component => component.NotifyQuit());
         Settle();
         Scenes.DestroyAll();
+        Microphone.Stop();
         Preferences.Save();
         Log.Close();
         settings = null;
