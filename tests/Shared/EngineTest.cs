@@ -30,7 +30,11 @@ public abstract class EngineTest : IDisposable
     protected void RestartEngine() => Application.Start(new(DataFolder) { Clock = DeviceClock });
 
     /// <summary>Puts a component on a new node of the main scene.</summary>
-    protected static T Spawn<T>(T component) where T : Component => Scenes.Spawn(new Node(typeof(T).Name)).Add(component);
+    protected static T Spawn<T>(T component) where T : Component
+    {
+        Assert.True(Application.IsRunning, "Field initializers run before the engine starts; spawn in the constructor.");
+        return Scenes.Spawn(new Node(typeof(T).Name)).Add(component);
+    }
 
     protected void Frames(int count = 1)
     {

@@ -2,7 +2,9 @@ namespace Zubbits.Engine.Tests;
 
 public sealed class MessageTests : EngineTest
 {
-    readonly Receiver receiver = Spawn(new Receiver());
+    readonly Receiver receiver;
+
+    public MessageTests() => receiver = Spawn(new Receiver());
 
     [Fact]
     public void A_message_arrives_between_frames_and_an_answer_a_frame_later()

@@ -5,7 +5,9 @@ namespace Zubbits.Engine.Tests;
 public sealed class RoutineTests : EngineTest
 {
     readonly List<long> frames = [];
-    readonly Owner owner = Spawn(new Owner());
+    readonly Owner owner;
+
+    public RoutineTests() => owner = Spawn(new Owner());
 
     [Fact]
     public void The_first_step_runs_inside_the_start_call_and_each_wait_ends_on_its_frame()
