@@ -1,0 +1,13 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Calls back when its turn comes.</summary>
+sealed class QelCallBackAction(Node spr, NotifyDelegate callback) : QelAction(spr)
+{
+    public override void Start(Node transform)
+    {
+        base.Start(transform);
+        callback();
+    }
+}
+
+delegate void NotifyDelegate();
