@@ -1,3 +1,4 @@
+using Zubbits.Engine.Animation;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Zubbits.Engine.Graphics;
@@ -15,7 +16,7 @@ public sealed partial class Model : IAsset<Model>
         Lighting = GltfMaterials.ReadLighting(gltf.DefaultScene);
         var shapes = gltf.LogicalMeshes.Select(mesh => GltfShape.Read(mesh, Materials)).ToArray();
         parts = [.. gltf.LogicalNodes.Select(node => Part.Read(node, shapes))];
-        ReadClips(gltf);
+        Clips = [.. gltf.LogicalAnimations.Select(clip => GltfClips.Read(clip, mesh => shapes[mesh.LogicalIndex].MorphNames))];
     }
 
     public static IReadOnlyList<string> Extensions { get; } = [".glb"];
@@ -44,14 +45,9 @@ public sealed partial class Model : IAsset<Model>
             parts[i].AddRenderer(nodes[i], nodes);
         if (Lighting is not null)
             root.Add(new LightRig { Lighting = Lighting });
-        AttachClips(root, nodes);
         root.SetParent(parent);
         return root;
     }
-
-    partial void ReadClips(Gltf.ModelRoot gltf);
-
-    partial void AttachClips(Node root, Node[] nodes);
 
     void Grow(Node parent, int parentIndex, Node[] nodes)
     {
