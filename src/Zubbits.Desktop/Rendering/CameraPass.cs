@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+using Zubbits.Desktop.Rendering.Gpu;
+using Zubbits.Engine.Graphics;
+
+namespace Zubbits.Desktop.Rendering;
+
+/// <summary>Draws one camera's view into a target: solid things, then the sky behind them, then see-through things.</summary>
+sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
+{
+    readonly DrawList list = new();
+    readonly ParticleBatch particles = new(gl);
+    Vector3[] positions = [], normals = [];
+    View view;
+
+    public int Triangles { get; set; }
+
+    public void Draw(Camera camera, GpuTarget target, bool topRowFirst)
+    {
+        view = new(camera, (float)target.Width / target.Height, topRowFirst ? -1 : 1);
+        list.Gather(camera, view.ToClip);
+        target.BeginScene();
+        Clear(camera);
+
+        var next = 0;
+        for (; next < list.Items.Count && list.Items[next].Queue < Material.TransparentQueue; next++)
+            Draw(list.Items[next]);
+        if (camera.ClearMode == ClearMode.Sky)
+            DrawSky();
+        for (; next < list.Items.Count; next++)
+            Draw(list.Items[next]);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        target.EndScene();
+    }
+
+    public void Dispose() => particles.Dispose();
+
+    void Clear(Camera camera)
+    {
+        var color = camera.ClearMode == ClearMode.Color ? camera.Background : Color.Clear;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.ClearMode == ClearMode.Sky ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    void Draw(in DrawList.Item item)
+    {
+        if (item.Renderer is MeshRenderer renderer)
+            Draw(renderer, renderer.Meshes[item.Index], renderer.Materials[item.Index]);
+        else if (item.Renderer is ParticleEmitter emitter)
+            Draw(emitter);
+    }
+
+    void Draw(MeshRenderer renderer, Mesh mesh, Material material)
+    {
+        var (buffers, count) = (gpu.Meshes[mesh], mesh.Positions.Length);
+        if (renderer.IsDeformed)
+        {
+            // Bending on the processor is several times faster than a software renderer's vertex shader would be.
+            if (positions.Length < count)
+                (positions, normals) = (new Vector3[count], new Vector3[count]);
+            renderer.Deform(mesh, positions, normals);
+            buffers.Reshape(positions.AsSpan(0, count), normals.AsSpan(0, mesh.Normals?.Length ?? 0));
+        }
+        else if (buffers.IsReshaped)
+        {
+            buffers.Restore(mesh);
+        }
+
+        Use(material, renderer.ToWorld);
+        buffers.Draw(mesh.TriangleCount);
+        Triangles += mesh.TriangleCount;
+    }
+
+    void Draw(ParticleEmitter emitter)
+    {
+        Use(particles.MaterialFor(emitter.Style), Matrix4x4.Identity);
+        Triangles += particles.Draw(emitter, view.Camera.Node);
+    }
+
+    void DrawSky()
+    {
+        var (sky, lighting, corner) = (gpu.Sky, view.Lighting, view.Through(-1, -1));
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        sky.Use();
+        sky.Set("corner", corner);
+        sky.Set("across", view.Through(1, -1) - corner);
+        sky.Set("up", view.Through(-1, 1) - corner);
+        sky.Set("skyTop", lighting.SkyTop);
+        sky.Set("skyHorizon", lighting.SkyHorizon);
+        sky.Set("skyHeight", lighting.SkyHeight);
+        gpu.FillViewport();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zubbits.Desktop.Rendering.Gpu;
+
+/// <summary>Makes a GPU resource when it is first needed, and frees it once it has gone unused for some seconds.</summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable where TKey : notnull where TValue : IDisposable
+{
+    const int FramesBetweenSweeps = 300;
+
+    readonly Dictionary<TKey, TValue> resources = [];
+    readonly HashSet<TKey> used = [];
+    int frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            used.Add(key);
+            return resources.TryGetValue(key, out var resource) ? resource : resources[key] = create(key);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    public void Dispose()
+    {
+        used.Clear();
+        Sweep();
+    }
+
+    void Sweep()
+    {
+        foreach (var (key, resource) in resources)
+        {
+            if (!used.Contains(key) && resources.Remove(key))
+                resource.Dispose();
+        }
+
+        used.Clear();
+    }
+}

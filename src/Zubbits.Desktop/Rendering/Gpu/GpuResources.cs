@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+using Zubbits.Engine.Graphics;
+using Texture = Zubbits.Engine.Graphics.Texture;
+
+namespace Zubbits.Desktop.Rendering.Gpu;
+
+/// <summary>Everything that the renderer keeps on the GPU.</summary>
+sealed class GpuResources(GL gl) : IDisposable
+{
+    readonly Dictionary<SurfaceFeatures, GpuProgram> surfaces = [];
+    readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture));
+
+    // The vertex shader makes its corners from the indices alone.
+    readonly GpuMesh screen = new(gl, [0, 1, 2, 2, 1, 3]);
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
+    public GpuCache<RenderTexture, GpuTarget> Targets { get; } = new(texture => new(gl, texture.Width, texture.Height));
+
+    /// <summary>Intermediate pictures, by what they are for.</summary>
+    public GpuCache<string, ScratchTarget> Scratch { get; } = new(_ => new(gl));
+
+    public GpuProgram Sky { get; } = new(gl, "screen", "sky");
+    public GpuProgram Copy { get; } = new(gl, "screen", "copy");
+    public GpuProgram Blur { get; } = new(gl, "screen", "blur");
+
+    public GpuProgram Surface(SurfaceFeatures features) => surfaces.TryGetValue(features, out var program)
+        ? program
+        : surfaces[features] = new(gl, "surface", "surface", features.ToString().ToUpperInvariant().Split(", "));
+
+    public void Bind(Texture texture) => (texture is RenderTexture drawn ? Targets[drawn].Texture : textures[texture]).Bind();
+
+    /// <summary>Covers the viewport, at the far plane, with the program in use.</summary>
+    public void FillViewport() => screen.Draw(2);
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        textures.EndFrame();
+        Targets.EndFrame();
+        Scratch.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in (IDisposable[])[Meshes, textures, Targets, Scratch, screen, Sky, Copy, Blur, .. surfaces.Values])
+            resource.Dispose();
+    }
+}

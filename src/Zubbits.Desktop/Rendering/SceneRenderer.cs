@@ -1,0 +1,144 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Zubbits.Desktop.Rendering.Gpu;
+using Zubbits.Engine.Graphics;
+
+namespace Zubbits.Desktop.Rendering;
+
+/// <summary>Draws what the engine's cameras see, with OpenGL 3.3. It assumes nothing about the context's state.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>The spread from which a blurred picture hides the sharp one, which then need not be drawn.</summary>
+    const float OpaqueBlur = 0.3f;
+
+    /// <summary>A blurred picture is drawn this many pixels high, whatever the window.</summary>
+    const int BlurHeight = 200;
+
+    readonly GL gl;
+    readonly GpuResources gpu;
+    readonly CameraPass pass;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        gpu = new(gl);
+        pass = new(gl, gpu);
+    }
+
+    /// <summary>The triangles that the last frame drew.</summary>
+    public int Triangles => pass.Triangles;
+
+    /// <summary>Draws every camera, and leaves <paramref name="framebuffer"/> bound with all its pixels written.</summary>
+    public void Render(uint framebuffer, int width, int height)
+    {
+        RenderTextures();
+        BindOutput(framebuffer, width, height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: null } camera && (camera.CullingMask != 0 || camera.ClearMode != ClearMode.Nothing))
+                Show(camera, framebuffer, width, height);
+        }
+    }
+
+    /// <summary>Draws only the cameras that have a texture for their target.</summary>
+    public void RenderTextures()
+    {
+        gpu.EndFrame();
+        ResetState();
+        pass.Triangles = 0;
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is not { Target: { } texture } camera)
+                continue;
+
+            var (target, size) = (gpu.Targets[texture], texture.Width * texture.Height * 4);
+            var pixels = ArrayPool<byte>.Shared.Rent(size);
+            pass.Draw(camera, target, topRowFirst: true);
+            target.Read(pixels);
+            texture.Receive(pixels.AsSpan(0, size));
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
+    }
+
+    public void Dispose()
+    {
+        pass.Dispose();
+        gpu.Dispose();
+    }
+
+    void Show(Camera camera, uint framebuffer, int width, int height)
+    {
+        var spread = camera.Node.Get<BlurEffect>() is { Enabled: true } blur ? blur.Spread : 0;
+        var covers = camera.ClearMode != ClearMode.Nothing;
+        if (spread < OpaqueBlur)
+        {
+            var sharp = gpu.Scratch["sharp"].Sized(width, height);
+            pass.Draw(camera, sharp, topRowFirst: false);
+            BindOutput(framebuffer, width, height);
+            Paste(sharp, 1, covers);
+        }
+
+        if (spread > 0)
+        {
+            var blurred = Blurred(camera, Math.Max(1, BlurHeight * width / height), spread);
+            BindOutput(framebuffer, width, height);
+            Paste(blurred, Math.Min(1, spread / OpaqueBlur), covers && spread >= OpaqueBlur);
+        }
+    }
+
+    GpuTarget Blurred(Camera camera, int width, float spread)
+    {
+        var (picture, halfway) = (gpu.Scratch["blur"].Sized(width, BlurHeight), gpu.Scratch["smear"].Sized(width, BlurHeight));
+        pass.Draw(camera, picture, topRowFirst: false);
+        gl.Disable(EnableCap.Blend);
+        gpu.Blur.Use();
+        Smear(picture, halfway, new(spread / width, 0));
+        Smear(halfway, picture, new(0, spread / BlurHeight));
+        return picture;
+    }
+
+    void Smear(GpuTarget from, GpuTarget to, Vector2 stride)
+    {
+        to.Bind();
+        from.Texture.Bind();
+        gpu.Blur.Set("stride", stride);
+        gpu.FillViewport();
+    }
+
+    void Paste(GpuTarget picture, float opacity, bool covers)
+    {
+        gl.Set(EnableCap.Blend, !covers);
+        picture.Texture.Bind();
+        gpu.Copy.Use();
+        gpu.Copy.Set("opacity", opacity);
+        gpu.FillViewport();
+    }
+
+    void BindOutput(uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    // The UI's painter shares the context and leaves it as it pleases.
+    void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        GpuMesh.SetDefaults(gl);
+    }
+}
