@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Zubbits.ContentBuilder;
+using Zubbits.ContentBuilder.Sheets;
 using Zubbits.Engine;
 
 var names = new Argument<string[]>("names") { Description = "Only the recipes whose names start with one of these." };
 var list = new Option<bool>("--list") { Description = "Print the names of the recipes and make nothing." };
 var root = new RootCommand("Makes the generated models, pictures, sounds and language bundles in content/.") { names, list };
+root.Subcommands.Add(SheetsCommand.Create());
 root.SetAction(line =>
 {
     var prefixes = line.GetValue(names) ?? [];

@@ -1,0 +1,9 @@
+namespace Zubbits.ContentBuilder.Sheets;
+
+/// <summary>Every contact sheet.</summary>
+static class Album
+{
+    public static IEnumerable<Sheet> Sheets =>
+    [
+    ];
+}
