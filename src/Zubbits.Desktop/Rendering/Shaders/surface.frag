@@ -39,7 +39,7 @@ void main()
 #endif
 #ifdef STAINED
     // The blotches shrink as the dirt goes, and the thin film between them goes with it.
-    float pattern = 0.5 + dot(wave(stain.xyz * 1.3 + 0.45 * wave(stain.yzx * 0.83 + 0.3)), vec3(1.0 / 6.0));
+    float pattern = 0.5 + dot(wave(stain.xyz * 1.9 + 0.4 * wave(stain.yzx * 1.2 + 0.3)), vec3(1.0 / 6.0));
     float blotch = smoothstep(0.0, 0.22, stain.w * 0.72 - pattern);
     surface.rgb *= mix(vec3(1.0), stainColor.rgb, max(blotch, stain.w * 0.3));
 #endif

@@ -9,7 +9,7 @@ public sealed record Lighting
     public Vector3 SunDirection { get; init; } = new(-0.45f, 0.7f, 0.6f);
 
     public Color Sun { get; init; } = Color.Hex(0xFFFAF0);
-    public Color Shade { get; init; } = Color.Hex(0xA08CC0);
+    public Color Shade { get; init; } = Color.Hex(0xBCA2CE);
     public Color Rim { get; init; } = Color.White;
     public Color SkyTop { get; init; } = Color.Hex(0x62C8F5);
     public Color SkyHorizon { get; init; } = Color.Hex(0xE6FAF5);
