@@ -84,6 +84,9 @@ public partial class Node
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
+    /// <summary>Turns about this node's own axes, by Euler degrees.</summary>
+    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromEuler(degrees));
+
     public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Facing(worldPoint - Position);
 
     /// <summary>For a node whose <see cref="LocalPosition"/> has changed by other means than its setter.</summary>

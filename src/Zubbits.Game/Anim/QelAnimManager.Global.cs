@@ -56,6 +56,8 @@ sealed partial class QelAnimManager
     public static void Shake(Node node, Vector3 magnitude, float frequency, float time) =>
         Add(new QelShakeAction(node, magnitude, frequency, time));
 
+    public static void AlphaTo(Node node, float alpha, float time, EaseDelegate ease) => Add(new QelAlphaTo(node, alpha, time, ease));
+
     public static void MakeVisible(Node node, bool active) => Add(new QelMakeVisible(node, active));
 
     public static void ChangeParents(Node queue, Node child, Node? newParent) =>
@@ -66,6 +68,6 @@ sealed partial class QelAnimManager
     static QelAnimManager Create()
     {
         var node = new Node("AnimManager");
-        return (Scenes.Find("Managers")?.AddChild(node) ?? Scenes.Persist(node)).Add(new QelAnimManager());
+        return (Managers.ExistingRoot?.AddChild(node) ?? Scenes.Persist(node)).Add(new QelAnimManager());
     }
 }

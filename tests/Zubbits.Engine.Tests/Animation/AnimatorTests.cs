@@ -6,10 +6,10 @@ public sealed class AnimatorTests : EngineTest
 {
     static readonly AnimatorState Empty = new("Default");
 
-    readonly Node root = Scenes.Spawn(new Node("Rig"));
+    readonly Node root = new("Rig");
     readonly Node bone;
 
-    public AnimatorTests() => bone = root.AddChild(new Node("Bone") { LocalPosition = new(1, 0, 0) });
+    public AnimatorTests() => bone = Scenes.Spawn(root).AddChild(new Node("Bone") { LocalPosition = new(1, 0, 0) });
 
     float X => bone.LocalPosition.X;
 

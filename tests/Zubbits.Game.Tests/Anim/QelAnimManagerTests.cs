@@ -4,7 +4,9 @@ namespace Zubbits.Game.Tests.Anim;
 
 public sealed class QelAnimManagerTests : EngineTest
 {
-    readonly Node node = Scenes.Spawn(new Node("Animated"));
+    readonly Node node = new("Animated");
+
+    public QelAnimManagerTests() => Scenes.Spawn(node);
 
     static QelAnimManager Manager => QelAnimManager.Instance;
 

@@ -4,7 +4,9 @@ namespace Zubbits.Game.Tests.Anim;
 
 public sealed class TransformActionTests : EngineTest
 {
-    readonly Node node = Scenes.Spawn(new Node("Parent") { LocalPosition = new(10, 0, 0) }).AddChild(new Node("Child"));
+    readonly Node node = new("Child");
+
+    public TransformActionTests() => Scenes.Spawn(new Node("Parent") { LocalPosition = new(10, 0, 0) }).AddChild(node);
 
     [Theory]
     [InlineData(false, 180)]
