@@ -1,0 +1,16 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>What developers' tools ask of the game.</summary>
+static class DebugHelper
+{
+    public static bool IsDebugMode() => ConfigLoader.Instance.IfAlive()?.IsDebugMode == true;
+
+    public static void ShowNativeProfileEditor()
+    {
+        Log.Info("Profile editor not available in Koro Android. Profile printed in log");
+        // AWAITS(ProfileManager): Log.Info(Json.Write(TivApplication.Modules.ProfileManager.profileData?.CollectData()));
+    }
+
+    /// <summary>Profiles come from the host alone, so there is none to preload.</summary>
+    public static void EnablePreloadedProfile(string profileName) { }
+}

@@ -1,0 +1,43 @@
+using System.Collections;
+
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Shows the splash while the modules load, then takes up the cached child or asks the host for one.</summary>
+sealed class InitializationState : State
+{
+    public override Routine? OnEnterState(TransitionStyle style)
+    {
+        Screen.FullScreen = false;
+        Screen.KeepAwake = false;
+        // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Show();
+        InputLock.Clear();
+        // AWAITS(BrushingEventHandler): SceneObjects.BrushingEvents.InitializeBrushingEventData();
+        return null;
+    }
+
+    public override Routine? OnStateReady(TransitionStyle style) => StartRoutine(FindProfile());
+
+    public override Routine? OnExitState(TransitionStyle style)
+    {
+        // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Hide();
+        return null;
+    }
+
+    static IEnumerator FindProfile()
+    {
+        while (!TivApplication.Modules.GlobalsLoaded)
+            yield return null;
+
+        if (DebugHelper.IsDebugMode())
+        {
+            SceneObjects.TestUIEnabler.Enable();
+            Log.Info("======> Debug mode enabled.");
+        }
+
+        // AWAITS(ProfileManager): if HasCachedProfile: Log.Info("Has cached Profile"); LoadProfileFromCache(); yield break;
+
+        Log.Info("Does not have cached Profile");
+        // AWAITS(ProfileManager): DoNotResetOnNextJsonLoad = true;
+        InterApp.SendNativeCommand(ApplicationCommand.ShowProfiles);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The game's one main scene: a list of its parts, which come to life from the top down.</summary>
+static class MainScene
+{
+    public const string Name = "Main";
+
+    public static Node Build(string? configuration) => ApplicationLayout.Build(configuration,
+        // The host and the toothbrush
+        HostLinkLayout.Build(),
+        BrushLinkLayout.Build(),
+
+        // The child, the awards and the inventory
+
+        // Sound and languages
+
+        // The cameras
+
+        // The pet and its habitat
+
+        // The home screen
+
+        // Adoption
+
+        // Choosing and pairing a brush
+
+        // Brushing
+
+        // Popups, dialogs and the splash
+
+        // Developer tools
+        DeveloperToolsLayout.Build());
+}

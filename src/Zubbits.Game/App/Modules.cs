@@ -1,0 +1,64 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The directory of modules, which are anywhere in the main scene. Test automation knows them by these names.</summary>
+sealed class Modules : Component
+{
+    public DataManager DataManager => field ??= Find<DataManager>();
+
+    // AWAITS(ProfileManager): public ProfileManager ProfileManager => field ??= Find<ProfileManager>();
+
+    // AWAITS(ZubbitManager): public ZubbitManager ZubbitManager => field ??= Find<ZubbitManager>();
+
+    // AWAITS(ZubbitAppearance): public ZubbitAppearance ZubbitAppearance => field ??= Find<ZubbitAppearance>();
+
+    // AWAITS(Inventory): public Inventory Inventory => field ??= Find<Inventory>();
+
+    // AWAITS(AwardsManager): public AwardsManager AwardManager => field ??= Find<AwardsManager>();
+
+    // AWAITS(HabitatManager): public HabitatManager HabitatManager => field ??= Find<HabitatManager>();
+
+    // AWAITS(AdoptionManager): public AdoptionManager AdoptionManager => field ??= Find<AdoptionManager>();
+
+    // AWAITS(SoundStatusManager): public SoundStatusManager SoundStatusManager => field ??= Find<SoundStatusManager>();
+
+    // AWAITS(SleepCycleManager): public SleepCycleManager SleepCycleManager => field ??= Find<SleepCycleManager>();
+
+    // AWAITS(FrostedCameraControlModule): public FrostedCameraControlModule FrostedCameraControlModule => field ??= Find<FrostedCameraControlModule>();
+
+    public OrvexDeviceManager OrvexDeviceManager => field ??= Find<OrvexDeviceManager>();
+
+    public SuspendKoroManager SuspendKoroManager => field ??= Find<SuspendKoroManager>();
+
+    // AWAITS(TestSupportManager): public TestSupportManager TestSupportManager => field ??= Find<TestSupportManager>();
+
+    public bool GlobalsLoaded { get; set; }
+
+    /// <summary>Those loaded at start-up, in order; the flow states load the others. Most register with the first.</summary>
+    public IReadOnlyList<Module> Globals =>
+    [
+        DataManager,
+
+        // AWAITS(ProfileManager): ProfileManager,
+
+        // AWAITS(ZubbitManager): ZubbitManager,
+
+        // AWAITS(ZubbitAppearance): ZubbitAppearance,
+
+        // AWAITS(AwardsManager): AwardManager,
+
+        // AWAITS(HabitatManager): HabitatManager,
+
+        // AWAITS(SoundStatusManager): SoundStatusManager,
+
+        // AWAITS(SleepCycleManager): SleepCycleManager,
+
+        OrvexDeviceManager,
+
+        SuspendKoroManager,
+
+        // AWAITS(TestSupportManager): TestSupportManager,
+    ];
+
+    T Find<T>() where T : Module =>
+        Node.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+}

@@ -1,0 +1,96 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>
+/// The registry of the main scene. Each entry is looked up once, by its type or by the name of its node. While the scene
+/// is torn down all are null, so code that runs then asks <c>IsAlive()</c> first.
+/// </summary>
+sealed partial class SceneObjects
+{
+    // AWAITS(HabitatCamera): public static Camera HabitatCamera => Named<Camera>();
+
+    // AWAITS(BleTroubleShootController): public static BleTroubleShootController BleTroubleShootPanelController => Only<BleTroubleShootController>();
+
+    // AWAITS(PopupDialogTipStyle): public static PopupDialogTipStyle PopupDialogTipStyle => Named<PopupDialogTipStyle>();
+
+    // AWAITS(PopupDialogTipStyle): public static PopupDialogTipStyle PopupDialogTipStyle_Phone => Named<PopupDialogTipStyle>();
+
+    // AWAITS(ToothTipPanelController): public static ToothTipPanelController ToothTipPanel => Only<ToothTipPanelController>();
+
+    // AWAITS(TivPausePanel): public static Node TivPausePanel => Named();
+
+    // AWAITS(PopupDialog): public static PopupDialog PopupDialog => Only<PopupDialog>();
+
+    // AWAITS(BlueToothIndicatorUI): public static BlueToothIndicatorUI BlueToothIndicatorTop => Only<BlueToothIndicatorUI>();
+
+    // AWAITS(BrushingUIController): public static BrushingUIController BrushingUI => Only<BrushingUIController>();
+
+    // AWAITS(SettingsButton): public static Node SettingsButton => Named();
+
+    // AWAITS(SettingsButtonController): public static SettingsButtonController SettingsButtonController => Only<SettingsButtonController>();
+
+    // AWAITS(BackButton): public static Node BackButton => Named();
+
+    // AWAITS(Zubbit): public static Node Zubbit => Named();
+
+    // AWAITS(AdoptionCertificatePanel): public static AdoptionCertificatePanel AdoptionCertificate => Named<AdoptionCertificatePanel>();
+
+    // AWAITS(AdoptionCertificatePanel): public static AdoptionCertificatePanel AdoptionCertificate_Phone => Named<AdoptionCertificatePanel>();
+
+    // AWAITS(NameZubbitPopup): public static Canvas NameZubbitPopup => Named<Canvas>();
+
+    // AWAITS(Giftbox): public static Node Giftbox => Named();
+
+    // AWAITS(AdoptionElements): public static Node AdoptionElements => Named();
+
+    // AWAITS(Popup): public static Popup Popup => Only<Popup>();
+
+    // AWAITS(InventoryDisplayController): public static InventoryDisplayController InventoryDisplayController => Only<InventoryDisplayController>();
+
+    // AWAITS(AdoptionPanel): public static AdoptionPanel AdoptionPanel => Only<AdoptionPanel>();
+
+    // AWAITS(LessonPlayer): public static LessonPlayer LessonPlayer => Only<LessonPlayer>();
+
+    // AWAITS(HabitatButtonController): public static HabitatButtonController HabitatButtonController => Only<HabitatButtonController>();
+
+    // AWAITS(RewardDisplayController): public static RewardDisplayController RewardDisplayController => Only<RewardDisplayController>();
+
+    // AWAITS(SelectYourBrushSubPanelController): public static SelectYourBrushSubPanelController SelectYourBrushSubPanelController => Only<SelectYourBrushSubPanelController>();
+
+    // AWAITS(SuccessPairingSubPanelController): public static SuccessPairingSubPanelController SuccessPairingSubPanelController => Only<SuccessPairingSubPanelController>();
+
+    // AWAITS(GrabYourBrushSubPanelController): public static GrabYourBrushSubPanelController GrabYourBrushSubPanelController => Only<GrabYourBrushSubPanelController>();
+
+    // AWAITS(FrostedCamera): public static FrostedCamera FrostedCamera => Only<FrostedCamera>();
+
+    // AWAITS(Chalkboard): public static Chalkboard Chalkboard => Only<Chalkboard>();
+
+    // AWAITS(ChalkboardStateController): public static ChalkboardStateController ChalkboardStateController => Only<ChalkboardStateController>();
+
+    // AWAITS(BrushingEventHandler): public static BrushingEventHandler BrushingEvents => Only<BrushingEventHandler>();
+
+    // AWAITS(CameraController): public static CameraController CameraController => Only<CameraController>();
+
+    // AWAITS(HabitatCameraSettings): public static HabitatCameraSettings HabitatCameraSettings => Only<HabitatCameraSettings>();
+
+    // AWAITS(GetReadyToBrushStateController): public static GetReadyToBrushStateController GetReadyToBrush => Only<GetReadyToBrushStateController>();
+
+    // AWAITS(LoadingScreen): public static LoadingScreen SplashScreen => Named<LoadingScreen>();
+
+    // AWAITS(ManualTutorialPanel): public static ManualTutorialPanel ManualTutorialPanel => Only<ManualTutorialPanel>();
+
+    // AWAITS(TalkbackSliderController): public static TalkbackSliderController TalkbackSliderController => Only<TalkbackSliderController>();
+
+    public static TestUIEnabler TestUIEnabler => Only<TestUIEnabler>();
+
+    // AWAITS(ColorChangeSequenceController): public static ColorChangeSequenceController ColorChangeSequenceController => Only<ColorChangeSequenceController>();
+
+    // AWAITS(PermissionSettingsController): public static PermissionSettingsController LocationPermissionsSettingsController => Only<PermissionSettingsController>();
+
+    // AWAITS(MuteSwitchPopup): public static MuteSwitchPopup MuteSwitchPopup => Only<MuteSwitchPopup>();
+
+    // AWAITS(DataSyncError): public static Node DataSyncError => Named();
+
+    // AWAITS(JourneyController): public static JourneyController Journey => Only<JourneyController>();
+
+    // AWAITS(DentistUnlockedNotification): public static Node DentistUnlockedNotification => Named();
+}

@@ -1,0 +1,15 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Holds the bridge of the host that started the game.</summary>
+static class GameHost
+{
+    static HostBridge? bridge;
+
+    static GameHost() => ProcessState.OnReset(() => bridge = null);
+
+    public static HostBridge Bridge
+    {
+        get => bridge ?? throw new InvalidOperationException("No host has started the game.");
+        set => bridge = value;
+    }
+}
