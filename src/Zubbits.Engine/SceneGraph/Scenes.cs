@@ -17,6 +17,7 @@ public static class Scenes
         loaded.AddRange(new Scene("Persistent"), new Scene(""));
     });
 
+    public static Scene Persistent => loaded[0];
     public static Scene Main => loaded[1];
     public static IReadOnlyList<Scene> Loaded => loaded;
 
@@ -58,7 +59,7 @@ public static class Scenes
     public static T Spawn<T>(T node) where T : Node => Root(node, Main);
 
     /// <summary>Makes a node a root that survives every load.</summary>
-    public static T Persist<T>(T node) where T : Node => Root(node, loaded[0]);
+    public static T Persist<T>(T node) where T : Node => Root(node, Persistent);
 
     /// <summary>The first active node of that name in any scene.</summary>
     public static Node? Find(string name)

@@ -13,8 +13,10 @@ static class MainScene
         // The child, the awards and the inventory
 
         // Sound and languages
+        new Node("SoundStatus").With(new SoundStatusManager()),
 
         // The cameras
+        CameraLayout.Build(),
 
         // The pet and its habitat
 

@@ -19,11 +19,11 @@ sealed class Modules : Component
 
     // AWAITS(AdoptionManager): public AdoptionManager AdoptionManager => field ??= Find<AdoptionManager>();
 
-    // AWAITS(SoundStatusManager): public SoundStatusManager SoundStatusManager => field ??= Find<SoundStatusManager>();
+    public SoundStatusManager SoundStatusManager => field ??= Find<SoundStatusManager>();
 
     // AWAITS(SleepCycleManager): public SleepCycleManager SleepCycleManager => field ??= Find<SleepCycleManager>();
 
-    // AWAITS(FrostedCameraControlModule): public FrostedCameraControlModule FrostedCameraControlModule => field ??= Find<FrostedCameraControlModule>();
+    public FrostedCameraControlModule FrostedCameraControlModule => field ??= Find<FrostedCameraControlModule>();
 
     public OrvexDeviceManager OrvexDeviceManager => field ??= Find<OrvexDeviceManager>();
 
@@ -48,7 +48,7 @@ sealed class Modules : Component
 
         // AWAITS(HabitatManager): HabitatManager,
 
-        // AWAITS(SoundStatusManager): SoundStatusManager,
+        SoundStatusManager,
 
         // AWAITS(SleepCycleManager): SleepCycleManager,
 

@@ -6,7 +6,7 @@ namespace Norvell.Tivora.Zubbits;
 /// </summary>
 sealed partial class SceneObjects
 {
-    // AWAITS(HabitatCamera): public static Camera HabitatCamera => Named<Camera>();
+    public static Camera HabitatCamera => Named<Camera>();
 
     // AWAITS(BleTroubleShootController): public static BleTroubleShootController BleTroubleShootPanelController => Only<BleTroubleShootController>();
 
@@ -60,7 +60,7 @@ sealed partial class SceneObjects
 
     // AWAITS(GrabYourBrushSubPanelController): public static GrabYourBrushSubPanelController GrabYourBrushSubPanelController => Only<GrabYourBrushSubPanelController>();
 
-    // AWAITS(FrostedCamera): public static FrostedCamera FrostedCamera => Only<FrostedCamera>();
+    public static FrostedCamera FrostedCamera => Only<FrostedCamera>();
 
     // AWAITS(Chalkboard): public static Chalkboard Chalkboard => Only<Chalkboard>();
 
@@ -68,9 +68,9 @@ sealed partial class SceneObjects
 
     // AWAITS(BrushingEventHandler): public static BrushingEventHandler BrushingEvents => Only<BrushingEventHandler>();
 
-    // AWAITS(CameraController): public static CameraController CameraController => Only<CameraController>();
+    public static CameraController CameraController => Only<CameraController>();
 
-    // AWAITS(HabitatCameraSettings): public static HabitatCameraSettings HabitatCameraSettings => Only<HabitatCameraSettings>();
+    public static HabitatCameraSettings HabitatCameraSettings => Only<HabitatCameraSettings>();
 
     // AWAITS(GetReadyToBrushStateController): public static GetReadyToBrushStateController GetReadyToBrush => Only<GetReadyToBrushStateController>();
 

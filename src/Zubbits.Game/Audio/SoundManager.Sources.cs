@@ -23,7 +23,7 @@ sealed partial class SoundManager
         {
             if (source.Loop)
                 FadeOut(source, UnloadFadeTime);
-            else
+            else if (source.Node.Get<DontDestroy>() == null)
                 source.Node.Destroy();
         }
     }

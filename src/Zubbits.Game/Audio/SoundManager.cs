@@ -87,7 +87,8 @@ sealed partial class SoundManager : Component
         source.Stop();
         (source.Volume, source.Position, source.Loop) = (1, startTime, loop);
         source.Mute = !SoundStatusManager.SoundTypeEnabled(soundType);
-        // AWAITS(DontDestroy): mark the source when dontDestroy, and spare marked ones in UnloadAllSounds
+        if (dontDestroy && source.Node.Get<DontDestroy>() == null)
+            source.Node.Add(new DontDestroy());
         source.Play();
     }
 }

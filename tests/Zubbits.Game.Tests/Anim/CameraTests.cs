@@ -1,17 +1,30 @@
 namespace Zubbits.Game.Tests.Anim;
 
-public sealed class CameraTests : EngineTest
+public sealed class CameraTests : GameTest
 {
-    readonly Camera camera = new();
+    readonly Camera camera;
     readonly CameraController controller;
 
-    public CameraTests() => controller = Spawn(new CameraController { Camera = Spawn(camera) });
+    public CameraTests()
+    {
+        StartGame();
+        (camera, controller) = (SceneObjects.HabitatCamera, SceneObjects.CameraController);
+    }
 
     Vector3 Place => camera.Node.Position;
 
     [Fact]
+    public void The_home_view_centres_the_pet_with_x_to_the_right()
+    {
+        var (centre, right) = (camera.WorldToScreenPoint(new(0, 1.3f, 0)), camera.WorldToScreenPoint(new(1, 1.3f, 0)));
+        Assert.Equal(0, Vector2.Distance(Screen.Size / 2, new(centre.X, centre.Y)), 0.1);
+        Assert.True(right.X > centre.X);
+    }
+
+    [Fact]
     public void A_seek_takes_over_the_path_of_an_unfinished_one()
     {
+        camera.Node.Position = Vector3.Zero;
         controller.SetBehaviour(new CameraTargetSeek(At(10, 0, 0), 5));
         Seconds(1);
         var before = Place;
@@ -53,11 +66,10 @@ public sealed class CameraTests : EngineTest
     [InlineData(60, true)]
     public void A_resume_brings_the_picture_back_however_soon_it_comes(int frames, bool dark)
     {
-        Frames();
-        controller.KoroHides();
+        Modules.SuspendKoroManager.KoroSuspendStatus = SuspendKoroManager.SuspendStatus.Suspended;
         Frames(frames - 1);
         Assert.Equal(dark, camera.CullingMask == 0);
-        controller.KoroOpens();
+        Push(ApplicationCommand.UpdateSuspendKoro, "0");
         Seconds(1);
         Assert.Equal((ClearMode.Sky, Camera.AllLayers), (camera.ClearMode, camera.CullingMask));
     }
@@ -65,8 +77,8 @@ public sealed class CameraTests : EngineTest
     [Fact]
     public void The_blur_turns_round_where_it_is_and_the_glass_shows_only_when_it_is_complete()
     {
-        var (effect, glass) = (camera.Node.Add(new BlurEffect()), At(0, 0, 0));
-        var frost = camera.Node.Add(new FrostedCamera { timeBlur = 1, curve = Curve.EaseInOut, glassPlane = glass });
+        var (effect, glass) = (Spawn(new BlurEffect()), At(0, 0, 0));
+        var frost = effect.Node.Add(new FrostedCamera { timeBlur = 1, curve = Curve.EaseInOut, glassPlane = glass });
         Frames();
         Assert.False(effect.Enabled);
 
@@ -82,6 +94,18 @@ public sealed class CameraTests : EngineTest
         frost.Blur();
         Seconds(0.25);
         Assert.Equal(0.5, effect.Spread, 0.001);
+    }
+
+    [Fact]
+    public void The_module_frosts_the_habitat_camera_while_it_is_loaded()
+    {
+        var effect = camera.Node.Require<BlurEffect>();
+        Modules.FrostedCameraControlModule.Load();
+        Seconds(1);
+        Assert.True(effect.Enabled);
+        Modules.FrostedCameraControlModule.Unload();
+        Seconds(1);
+        Assert.False(effect.Enabled);
     }
 
     [Theory]

@@ -83,6 +83,15 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
+    public void Unloading_spares_a_sound_that_was_asked_to_be_kept()
+    {
+        Sounds.PlaySound(First, dontDestroy: true);
+        Sounds.UnloadAllSounds();
+        Frames();
+        Assert.Equal((true, null), (Sounds.IsPlaying(First), Sounds.GetSource(Second)));
+    }
+
+    [Fact]
     public void The_switches_mute_by_type_without_stopping_anything()
     {
         Sounds.PlaySound(Tune, soundType: SoundType.Music);

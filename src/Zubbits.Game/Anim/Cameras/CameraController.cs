@@ -43,7 +43,8 @@ sealed class CameraController : Component
     protected override void OnStart()
     {
         (currClearFlags, currCullingMask) = (Camera.ClearMode, Camera.CullingMask);
-        // AWAITS(SuspendKoroManager): subscribe KoroHides to SuspendEvent and KoroOpens to ResumeEvent
+        TivApplication.Modules.SuspendKoroManager.SuspendEvent += KoroHides;
+        TivApplication.Modules.SuspendKoroManager.ResumeEvent += KoroOpens;
     }
 
     protected override void OnLateUpdate()
