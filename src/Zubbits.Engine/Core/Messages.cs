@@ -22,16 +22,20 @@ public static class Messages
     /// <summary>Queues a call to every component of the active node of that name. Safe on any thread.</summary>
     public static void Post(string target, string method, string text = "") => queue.Enqueue((target, method, text));
 
+    /// <summary>Delivers at once. Only for a message handler, which is itself between frames, that must see each effect.</summary>
+    public static void DeliverNow(string target, string method, string text = "")
+    {
+        if (Scenes.Find(target) is not { } node)
+            Log.Warning($"Message {method} dropped: there is no object named {target}");
+        else if (!Send(node, method, text))
+            Log.Warning($"Message {method} dropped: {target} does not take it");
+    }
+
     /// <summary>Delivers what was waiting; whatever that posts in turn waits for the next frame.</summary>
     internal static void Deliver()
     {
         for (var left = queue.Count; left > 0 && queue.TryDequeue(out var message); left--)
-        {
-            if (Scenes.Find(message.Target) is not { } node)
-                Log.Warning($"Message {message.Method} dropped: there is no object named {message.Target}");
-            else if (!Send(node, message.Method, message.Text))
-                Log.Warning($"Message {message.Method} dropped: {message.Target} does not take it");
-        }
+            DeliverNow(message.Target, message.Method, message.Text);
     }
 
     internal static void DeliverAll()

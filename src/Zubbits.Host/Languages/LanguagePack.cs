@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Zubbits.Host.Languages;
+
+/// <summary>A language on offer: a bundle in the content's Languages folder. English is an empty one.</summary>
+sealed record LanguagePack(string Code)
+{
+    static string Folder => Path.Combine(Application.ContentFolder, "Languages");
+
+    /// <summary>English first.</summary>
+    public static List<LanguagePack> All =>
+    [
+        .. Directory.EnumerateFiles(Folder, "*.zip").Select(file => new LanguagePack(Path.GetFileNameWithoutExtension(file)))
+            .OrderBy(pack => pack.Code != HostStrings.English).ThenBy(pack => pack.Code, StringComparer.Ordinal),
+    ];
+
+    /// <summary>The message that names the bundle to the game. The version follows the file, so a new one is fetched again.</summary>
+    public string BundleInfo
+    {
+        get
+        {
+            var file = new FileInfo(Path.Combine(Folder, Code + ".zip"));
+            var version = file.Exists ? (file.Length ^ file.LastWriteTimeUtc.Ticks / TimeSpan.TicksPerSecond) & int.MaxValue : 0;
+            var location = new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.Combine(Folder, Code).Replace("%", "%25") }.Uri;
+            return string.Create(CultureInfo.InvariantCulture, $"{location.AbsoluteUri.Replace(",", "%2C")},{version}");
+        }
+    }
+
+    /// <summary>Null if the bundle is missing or damaged.</summary>
+    public AssetBundle? Open()
+    {
+        try
+        {
+            return Assets.ReadFile($"Languages/{Code}.zip") is { } zip ? new(zip) : null;
+        }
+        catch (Exception error) when (error is InvalidDataException || error.IsFileTrouble())
+        {
+            Log.Warning($"The language {Code} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+using Zubbits.Host.Store;
+
+namespace Zubbits.Host.Link;
+
+sealed partial class GameLink : INativeDataStore
+{
+    Child? loaded;
+    bool rewardsChanged;
+
+    /// <summary>A brushing that earns a gift has just been stored.</summary>
+    public event Action? Brushed;
+
+    /// <summary>The game is back on its home screen and about to be given the profile with fresh totals.</summary>
+    public event Action? CameHome;
+
+    /// <summary>The child last chosen, unless they have been removed since.</summary>
+    public Child? Chosen { get => Existing(field); private set; }
+
+    /// <summary>The child whose records the game holds.</summary>
+    public Child? Playing => Existing(loaded);
+
+    /// <summary>The game's badges, in the current language.</summary>
+    public IReadOnlyList<JsonObject> Badges { get; private set; } = [];
+
+    /// <summary>The game's suggestions for a parent's rewards, in the form it sent them.</summary>
+    public JsonNode? RewardCatalogue { get; private set; }
+
+    /// <summary>Starts the game afresh with a child, once the last one's records are safe.</summary>
+    public void Choose(Child child)
+    {
+        Collect();
+        Later(() => (Chosen, loaded, rewardsChanged) = (child, null, false));
+        Announce(ApplicationCommand.UpdateProfile);
+    }
+
+    /// <summary>The game hears of it when it next comes home: a push at any other time would pull it off its screen.</summary>
+    public void NoteRewardsChanged() => rewardsChanged = true;
+
+    public string? getKoroProfileJson(string? requestId) => family.Find(requestId)?.ToProfile().ToJsonString();
+
+    public void ProvideKoroData(int reqId, ApplicationData reqData, string json)
+    {
+        try
+        {
+            if (reqData is ApplicationData.KoroQueryResult or ApplicationData.KoroInvocationResult)
+                Log.Info($"{reqData}: {json}");
+            else if (reqData == ApplicationData.Awards)
+                Badges = RecordReader.Parse(json).Records();
+            else if (reqData == ApplicationData.ParentalAwards)
+                RewardCatalogue = RecordReader.Parse(json);
+            else if (Playing is { } child)
+                Store(child, reqData, RecordReader.Parse(json));
+        }
+        catch (FormatException error)
+        {
+            Log.Error($"The game's {reqData} was refused and the stored one stays: {error.Message}");
+        }
+    }
+
+    void Store(Child child, ApplicationData data, JsonNode? record)
+    {
+        var sessionsBefore = child.SessionRecords.Count;
+        switch (data)
+        {
+            // While its scene reloads, the game holds an empty profile.
+            case ApplicationData.Profile when record.Record().Optional<string>("uuid") == "":
+                return;
+            case ApplicationData.Profile:
+                child.MergeProfile(record.Record());
+                break;
+            case ApplicationData.ProfileZubbit:
+                child.MergePet(record.Record());
+                break;
+            case ApplicationData.ProfileBrushingSessions:
+                child.MergeSessions(record);
+                break;
+            case ApplicationData.ProfileAwards:
+                child.MergeAwards(record);
+                break;
+            case ApplicationData.ProfileParentAwards:
+                child.MergeRewards(record);
+                break;
+            case ApplicationData.BrushHandle:
+                child.MergeHandle(record.Record());
+                break;
+        }
+        family.Save();
+        if (child.Sessions.Skip(sessionsBefore).Any(session => session.CountsForAward))
+            Brushed?.Invoke();
+    }
+
+    void Answer(ApplicationData data, string target)
+    {
+        if (data == ApplicationData.Profile)
+        {
+            if (Playing != null)
+                CameHome?.Invoke();
+            if (rewardsChanged)
+                Announce(ApplicationCommand.UpdateProfileParentAwards);
+            (loaded, rewardsChanged) = (Chosen, false);
+        }
+        Deliver(target, data, ValueOf(data));
+    }
+
+    JsonNode? ValueOf(ApplicationData data) => data switch
+    {
+        ApplicationData.Profile => Playing?.ToProfile(),
+        ApplicationData.ProfileZubbit => Playing?.Pet?.Copy(),
+        ApplicationData.ProfileBrushingSessions => Playing?.SessionRecords.ToJsonArray(),
+        ApplicationData.ProfileAwards => Playing?.Awards.ToJsonArray(),
+        ApplicationData.ProfileParentAwards => Playing?.Rewards.ToJsonArray(),
+        ApplicationData.BrushHandle => Playing?.Handle?.Copy(),
+        ApplicationData.MusicStatus => family.Settings.Music ? 1 : 0,
+        ApplicationData.SoundEffectStatus => family.Settings.SoundEffects ? 1 : 0,
+        ApplicationData.KoroSuspendStatus => Suspended ? 1 : 0,
+        ApplicationData.KoroOnboardingBadgeStatus => 0,
+        ApplicationData.DataSyncErrorState => family.FailedWrites,
+        ApplicationData.GlimmoBedtime => new JsonObject
+        {
+            ["weekdayEveningReminder"] = family.Settings.WeekdayReminder,
+            ["weekendEveningReminder"] = family.Settings.WeekendReminder,
+            ["glimmoBedTime"] = family.Settings.BedtimeDelay,
+        },
+        _ => null,
+    };
+
+    static Child? Existing(Child? child) => child is { IsErased: false } ? child : null;
+}

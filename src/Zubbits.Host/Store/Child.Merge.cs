@@ -1,0 +1,92 @@
+using System.Text.Json.Nodes;
+
+namespace Zubbits.Host.Store;
+
+// Taking records from the game. Each method throws FormatException, before it changes anything, for one it cannot read.
+sealed partial class Child
+{
+    /// <summary>Takes what the game owns. The name and start dates are the host's, and the totals are worked out afresh.</summary>
+    public void MergeProfile(JsonObject profile)
+    {
+        Records.Check(Table.Children, profile);
+        if (profile.Text("uuid") != Uuid)
+            throw new FormatException("It is another child's profile.");
+        Change(record =>
+        {
+            CopyPresent(profile, record, "level");
+            var traits = (record["traits"] ??= new JsonObject()).AsObject();
+            foreach (var (key, value) in profile["traits"] as JsonObject ?? [])
+                traits[key] = value?.DeepClone();
+        });
+        MergeSessions(profile["brushings"]);
+        MergeAwards(profile["awards"]);
+        MergeRewards(profile["parentalAwards"]);
+        if (profile["brushHandle"] is JsonObject handle)
+            MergeHandle(handle);
+    }
+
+    public void MergeSessions(JsonNode? list)
+    {
+        foreach (var session in Records.CheckAll(Table.Sessions, list))
+            sessions[session.Text("uuid")] = session;
+    }
+
+    public void MergeAwards(JsonNode? list)
+    {
+        foreach (var award in Records.CheckAll(Table.Awards, list))
+        {
+            // An award that has been presented must never become due again.
+            if (awards[award.Text("uuid")]?.Optional<bool>("notified") != true)
+                awards[award.Text("uuid")] = award;
+        }
+    }
+
+    /// <summary>Takes the progress only, and only forwards: which rewards there are is the parent's to say.</summary>
+    public void MergeRewards(JsonNode? list)
+    {
+        foreach (var reward in Records.CheckAll(Table.ParentalAwards, list))
+        {
+            if (rewards[reward.Text("uuid")]?.Copy() is not { } merged || Stage(reward) < Stage(merged))
+                continue;
+            CopyPresent(reward, merged, "state", "percentComplete", "notified", "dateTimeAwarded", "dateTimeAwardedLocal");
+            rewards[reward.Text("uuid")] = merged;
+        }
+
+        static int Stage(JsonObject reward) =>
+            reward.Optional<bool>("notified") ? 2 : reward.Optional<string>("state") == "complete" ? 1 : 0;
+    }
+
+    public void MergeHandle(JsonObject handle)
+    {
+        Records.Check(Table.Handles, handle);
+        if (!string.IsNullOrEmpty(handle.Optional<string>("uuid")))
+            handles[Only] = handle;
+    }
+
+    public void MergePet(JsonObject pet)
+    {
+        Records.Check(Table.Pets, pet);
+        if (Pet is not null && Pet.Text("uuid") != pet.Text("uuid"))
+            throw new FormatException("It is not this child's pet.");
+        pets[Only] = pet;
+    }
+
+    /// <summary>Takes a checked profile whole, the host's own fields included.</summary>
+    public void Import(JsonObject profile, JsonObject? pet)
+    {
+        Change(record => CopyPresent(profile, record, "image", "dateStart", "dateStartLocal"));
+        foreach (var reward in profile["parentalAwards"].Records())
+            rewards[reward.Text("uuid")] = reward;
+        MergeProfile(profile);
+        pets[Only] = pet;
+    }
+
+    static void CopyPresent(JsonObject from, JsonObject to, params ReadOnlySpan<string> keys)
+    {
+        foreach (var key in keys)
+        {
+            if (from[key] is { } value)
+                to[key] = value.DeepClone();
+        }
+    }
+}

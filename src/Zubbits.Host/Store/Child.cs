@@ -1,0 +1,104 @@
+using System.Text.Json.Nodes;
+using Zubbits.Host.Totals;
+
+namespace Zubbits.Host.Store;
+
+/// <summary>One child with all their records. Changes reach the disk with <see cref="Family.Save"/>.</summary>
+sealed partial class Child(string uuid, IEnumerable<Row> stored, List<Row> unsaved)
+{
+    /// <summary>The key in the tables that hold one record for each child.</summary>
+    const string Only = "";
+
+    readonly RecordTable details = new(Table.Children, uuid, stored, unsaved);
+    readonly RecordTable sessions = new(Table.Sessions, uuid, stored, unsaved);
+    readonly RecordTable awards = new(Table.Awards, uuid, stored, unsaved);
+    readonly RecordTable rewards = new(Table.ParentalAwards, uuid, stored, unsaved);
+    readonly RecordTable pets = new(Table.Pets, uuid, stored, unsaved);
+    readonly RecordTable handles = new(Table.Handles, uuid, stored, unsaved);
+
+    public string Uuid => uuid;
+
+    public string Name
+    {
+        get => Details.Optional<string>("name") ?? "";
+        set => Change(record => record["name"] = value);
+    }
+
+    public bool IsErased => details[Only] is null;
+    public JsonObject? Pet => pets[Only];
+    public JsonObject? Handle => handles[Only];
+    public IReadOnlyList<JsonObject> SessionRecords => sessions.All;
+    public IReadOnlyList<JsonObject> Awards => awards.All;
+
+    /// <summary>The milestone rewards that a parent has set.</summary>
+    public IReadOnlyList<JsonObject> Rewards => rewards.All;
+
+    public IEnumerable<Session> Sessions => sessions.All.Select(Session.Read);
+    public BrushingTotals Totals => new(Sessions, Today);
+    public BrushingTotals TivoraTotals => new(Sessions.Where(session => session.IsTivora), Today);
+
+    JsonObject Details => details[Only]!;
+    static DateOnly Today => DateOnly.FromDateTime(Clock.Now);
+
+    public JsonNode? Trait(string key) => Details["traits"]?[key];
+
+    public bool HasAward(string award) => awards.All.Any(entry => entry.Text("award") == award);
+
+    /// <summary>The profile as the game reads it, with the totals as of today.</summary>
+    public JsonObject ToProfile()
+    {
+        var totals = Totals;
+        var profile = Details.Copy();
+        // Naming a pet that was never stored would leave the game waiting for it.
+        profile["zubbit"] = Pet?.Text("uuid") ?? "";
+        profile["brushHandle"] = Handle?.Copy() ?? [];
+        profile["totalContinousDays"] = totals.CurrentStreak;
+        profile["totalBrushingDuration"] = totals.Seconds;
+        profile["parentalAwards"] = Rewards.ToJsonArray();
+        profile["awards"] = Awards.ToJsonArray();
+        profile["brushings"] = SessionRecords.ToJsonArray();
+        profile["brushingSummary"] = new JsonObject { ["all"] = totals.ToJson(), ["tvk"] = TivoraTotals.ToJson() };
+        return profile;
+    }
+
+    /// <summary>Promises a reward for brushing that many more full days.</summary>
+    public void AddReward(string name, string icon, int moreDays)
+    {
+        var id = Rng.NewGuid().ToString();
+        rewards[id] = new()
+        {
+            ["uuid"] = id,
+            ["name"] = name,
+            ["icon"] = icon,
+            ["awardDescription"] = name,
+            ["milestone"] = Totals.FullDays + moreDays,
+            ["state"] = "active",
+            ["percentComplete"] = 0,
+            ["notified"] = false,
+        };
+    }
+
+    public void RemoveReward(string id) => rewards[id] = null;
+
+    public void Begin(string name) => details[Only] = new()
+    {
+        ["uuid"] = uuid,
+        ["name"] = name,
+        ["dateStart"] = Timestamp.Write(Clock.UtcNow),
+        ["dateStartLocal"] = Timestamp.Write(Clock.Now),
+        ["traits"] = new JsonObject(),
+    };
+
+    public void Erase()
+    {
+        foreach (var table in (RecordTable[])[details, sessions, awards, rewards, pets, handles])
+            table.Clear();
+    }
+
+    void Change(Action<JsonObject> change)
+    {
+        var record = Details.Copy();
+        change(record);
+        details[Only] = record;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zubbits.Host.Store;
+
+/// <summary>Strict reading of the game's JSON records: whatever is missing or of the wrong kind is a <see cref="FormatException"/>.</summary>
+static class RecordReader
+{
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    public static JsonNode? Parse(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json, documentOptions: Strict);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
+        {
+            throw new FormatException(error.Message, error);
+        }
+    }
+
+    public static JsonObject Record(this JsonNode? node) => node as JsonObject ?? throw new FormatException("Not an object.");
+
+    /// <summary>The records of a list; none for a list that is absent.</summary>
+    public static List<JsonObject> Records(this JsonNode? node) => node switch
+    {
+        null => [],
+        JsonArray list => [.. list.Select(Record)],
+        _ => throw new FormatException("Not a list."),
+    };
+
+    public static string Text(this JsonObject record, string key) =>
+        record.Optional<string>(key) is { Length: > 0 } text ? text : throw Missing(key);
+
+    public static int Number(this JsonObject record, string key) => record.Optional<int?>(key) ?? throw Missing(key);
+
+    /// <summary>The value, or the type's default when it is absent or null.</summary>
+    public static T? Optional<T>(this JsonObject record, string key) => record[key] switch
+    {
+        null => default,
+        JsonValue value when value.TryGetValue<T>(out var result) => result,
+        _ => throw new FormatException($"\"{key}\" is of the wrong kind."),
+    };
+
+    public static JsonObject Copy(this JsonObject record) => (JsonObject)record.DeepClone();
+
+    public static JsonArray ToJsonArray(this IEnumerable<JsonObject> records) => [.. records.Select(Copy)];
+
+    static FormatException Missing(string key) => new($"\"{key}\" is missing.");
+}
