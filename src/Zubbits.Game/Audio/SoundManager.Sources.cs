@@ -47,8 +47,7 @@ sealed partial class SoundManager
             return existing;
 
         var path = soundIDFiles.GetValueOrDefault((int)sound, sound.ToString());
-        // AWAITS(LanguageParser): load with GetLocalAudioClip(path)
-        if (Assets.Load<AudioClip>(path) is not { } clip)
+        if (LanguageParser.Instance.GetLocalAudioClip(path) is not { } clip)
         {
             Log.Error($"Audioclip for sound was not found for path: {path}");
             return null;

@@ -22,8 +22,9 @@ static class PreferencesManager
         if (!Preferences.Has(PreferenceKeys.MarlowUpdatedDate))
             Preferences.SetString(PreferenceKeys.MarlowUpdatedDate, Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture));
 
-        // AWAITS(LanguageParser): store LanguageParser.Instance.CurrentLanguage under DeviceLocale and DeviceLanguage
-        Preferences.Save();
+        var language = LanguageParser.Instance.CurrentLanguage;
+        Preferences.SetString(PreferenceKeys.DeviceLocale, language);
+        SaveLanguage(language);
     }
 
     public static void SaveLanguage(string currentLanguage)

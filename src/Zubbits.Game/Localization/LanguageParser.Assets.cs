@@ -20,8 +20,8 @@ sealed partial class LanguageParser
     public AudioClip? GetLocalAudioClip(string path) => WarnIfMissing(LoadLocalizedAsset<AudioClip>(path), path);
 
     /// <summary>Only voice-over differs between languages.</summary>
-    public AudioClip? GetLocalAudioClip(string path, SoundManagerClip.SoundType type) =>
-        type == SoundManagerClip.SoundType.VO ? GetLocalAudioClip(path) : WarnIfMissing(Assets.Load<AudioClip>(path), path);
+    public AudioClip? GetLocalAudioClip(string path, SoundType type) =>
+        type == SoundType.VO ? GetLocalAudioClip(path) : WarnIfMissing(Assets.Load<AudioClip>(path), path);
 
     AudioClip? WarnIfMissing(AudioClip? clip, string path)
     {

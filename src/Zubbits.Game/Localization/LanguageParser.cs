@@ -4,7 +4,6 @@ namespace Norvell.Tivora.Zubbits;
 sealed partial class LanguageParser : Singleton<LanguageParser>
 {
     public const string DefaultLanguage = "en_US";
-    const string PreferenceKey = "currentLanguage";
     const string DefaultBundleInfo = DefaultLanguage + ",0";
     const string TablePath = "LocalizationJson/" + LocalizedJsonFiles.LocalizedStringsData;
 
@@ -23,16 +22,16 @@ sealed partial class LanguageParser : Singleton<LanguageParser>
 
     public string CurrentLanguage => currentLanguage = ExtractCountryCode(SavedBundleInfoArray[0]);
 
-    public string CurrentLanguageVersion => Preferences.GetString(PreferenceKey).Split(',') is [_, var version, ..] ? version : "0";
+    public string CurrentLanguageVersion => Preferences.GetString(PreferenceKeys.CurrentLanguage).Split(',') is [_, var version, ..] ? version : "0";
 
     /// <summary>The saved language: its bundle's location and version.</summary>
     public string[] SavedBundleInfoArray
     {
         get
         {
-            if (!Preferences.Has(PreferenceKey))
+            if (!Preferences.Has(PreferenceKeys.CurrentLanguage))
                 SaveBundleInfo(DefaultBundleInfo);
-            return Preferences.GetString(PreferenceKey, DefaultBundleInfo).Split(',');
+            return Preferences.GetString(PreferenceKeys.CurrentLanguage, DefaultBundleInfo).Split(',');
         }
     }
 
@@ -61,12 +60,18 @@ sealed partial class LanguageParser : Singleton<LanguageParser>
 
         OnLanguageChange?.Invoke();
         OnLanguageLoadComplete?.Invoke();
+        if (!GameHost.IsPresent)
+            return;
+
+        // The first text may be asked for before the data manager has set the bridge up.
+        InterApp.SetupPlugin();
         InterApp.SendNativeCommand(ApplicationCommand.UpdateAwards);
         SendLanguageLoadingStatus(LanguageLoadingStatus.SUCCESS);
     }
 
-    protected override void Init()
+    public override void Init()
     {
+        Node.Name = Endpoints.LanguageParser;
         languageBundleURL = $"file://{Application.ContentFolder}/Localization/";
         localStrings = ReadTable();
         if (CurrentLanguage == DefaultLanguage)
@@ -103,7 +108,7 @@ sealed partial class LanguageParser : Singleton<LanguageParser>
 
     static void SaveBundleInfo(string info)
     {
-        Preferences.SetString(PreferenceKey, info);
+        Preferences.SetString(PreferenceKeys.CurrentLanguage, info);
         Preferences.Save();
     }
 }
