@@ -1,7 +1,7 @@
 namespace Zubbits.Testing;
 
 /// <summary>A fresh engine on an empty data folder. Any failure that it logs as unhandled fails the test.</summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 

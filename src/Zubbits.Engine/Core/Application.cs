@@ -1,5 +1,8 @@
 using Zubbits.Engine.Audio;
 
+using Zubbits.Engine.Input;
+using Zubbits.Engine.UI;
+
 namespace Zubbits.Engine;
 
 /// <summary>Starts the engine, steps it one frame at a time, and shuts it down.</summary>
@@ -42,12 +45,14 @@ public static class Application
         Scenes.ApplyChanges();
         Messages.Deliver();
         Microphone.Capture();
+        InputQueue.Dispatch();
         Lifecycle.Update();
         Scheduler.Resume();
         Lifecycle.Animate();
         Lifecycle.LateUpdate();
         Scheduler.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
+        Canvas.LayOutAll();
         Preferences.SaveIfChanged();
     }
 

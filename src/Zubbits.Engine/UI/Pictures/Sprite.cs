@@ -1,0 +1,55 @@
+using SkiaSharp;
+using Zubbits.Engine.Graphics;
+
+namespace Zubbits.Engine.UI;
+
+/// <summary>What an <see cref="Image"/> shows: a PNG, an SVG, a camera's view or a <see cref="Shape"/>.</summary>
+public abstract class Sprite : IAsset<Sprite>
+{
+    private protected static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public static IReadOnlyList<string> Extensions { get; } = [".svg", ".png"];
+
+    /// <summary>The resource path, if it was read from the content.</summary>
+    public string Name { get; private set; } = "";
+
+    /// <summary>Its own size in pixels; zero if it has none.</summary>
+    public virtual Vector2 Size => Vector2.Zero;
+
+    public static Sprite Read(string file, byte[] bytes)
+    {
+        Sprite sprite = file.EndsWith(".svg", StringComparison.Ordinal)
+            ? new VectorSprite(bytes)
+            : new TextureSprite(Texture.Decode(bytes));
+        sprite.Name = Path.ChangeExtension(file, null);
+        return sprite;
+    }
+
+    /// <summary>Evenly spaced colours from top to bottom.</summary>
+    public static Sprite Gradient(params Color[] colors) => new TextureSprite(new(Brush.Rasterise(1, 256, surface =>
+    {
+        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 256), [.. colors.Select(Brush.ToSkia)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        surface.DrawPaint(paint);
+    })));
+
+    /// <summary>Draws with the brush's paint, which carries the alpha and the tint.</summary>
+    internal abstract void Draw(Brush brush, SKRect area);
+
+    /// <summary>Stretches only what lies inside a border, which is measured in the picture's own pixels.</summary>
+    internal virtual void DrawSliced(Brush brush, SKRect area, float border) => Draw(brush, area);
+
+    private protected static void DrawSliced(Brush brush, SKImage image, SKRect area, float border, float scale)
+    {
+        var inset = (int)(border * scale);
+        var middle = new SKRectI(inset, inset, image.Width - inset, image.Height - inset);
+        var target = new SKRect(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale);
+        brush.Surface.Save();
+        brush.Surface.Scale(1 / scale);
+        brush.Surface.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, brush.Paint);
+        brush.Surface.Restore();
+    }
+
+    /// <summary>Draws a part in a way of its own, with round ends; false leaves it to be cut straight.</summary>
+    internal virtual bool DrawPart(Brush brush, SKRect area, FillMethod method, float amount) => false;
+}

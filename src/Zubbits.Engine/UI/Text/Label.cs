@@ -1,0 +1,114 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace Zubbits.Engine.UI;
+
+/// <summary>Shows a text, which wraps and then shrinks to fit its rectangle.</summary>
+public sealed class Label : Graphic, IMeasurable
+{
+    // Slack for rounding, so that a text always fits the box that was measured for it.
+    const float Slack = 0.01f;
+    const float ShrinkStep = 0.95f;
+
+    ShapedText? shaped;
+    (ShapedText, Vector2, float, float, float, bool, bool) drawnFor;
+    SKTextBlob? blob;
+    float blobHeight;
+
+    public Label() => Color = Theme.Ink;
+
+    [AllowNull]
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != (value ?? ""))
+                (field, shaped) = (value ?? "", null);
+        }
+    } = "";
+
+    public Font Font
+    {
+        get => field ??= Theme.Bold;
+        set
+        {
+            if (field != value)
+                (field, shaped) = (value, null);
+        }
+    }
+
+    /// <summary>The size it has when there is room.</summary>
+    public float FontSize { get; set; } = Theme.BodySize;
+
+    /// <summary>Shrinks a text that does not fit, down to a third of its size.</summary>
+    public bool BestFit { get; set; } = true;
+
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>See <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    /// <summary>As a multiple of the font size.</summary>
+    public float LineHeight { get; set; } = 1.25f;
+
+    /// <summary>A line round the letters that keeps them readable on any picture; none while clear.</summary>
+    public Color Outline { get; set; }
+
+    /// <summary>The size it is drawn at in its rectangle.</summary>
+    public float FittedSize => Fit(Node.Size);
+
+    /// <summary>The room it takes in its rectangle, which is more than that if it cannot be made to fit.</summary>
+    public Vector2 TextSize => Extent(FittedSize);
+
+    ShapedText Shaped => shaped ??= new(Text, Font);
+
+    Vector2 IMeasurable.Measure(Vector2 room) => Extent(Fit(room));
+
+    /// <summary>How far along a single unshrunk line the character at <paramref name="index"/> starts.</summary>
+    internal float OffsetOf(int index) => Shaped.OffsetOf(index) * FontSize;
+
+    internal override void Draw(Brush brush, Color color)
+    {
+        var area = Node.Rect.Flipped;
+        var wanted = (Shaped, Node.Size, FontSize, LineHeight, Alignment.X, BestFit, Wrap);
+        if (drawnFor != wanted)
+        {
+            var size = FittedSize;
+            blob?.Dispose();
+            (drawnFor, blob, blobHeight) = (wanted, Shaped.ToBlob(size, LineHeight, Alignment.X), Extent(size).Y);
+        }
+
+        if (blob == null)
+            return;
+
+        var (x, y) = (area.Left + area.Width * Alignment.X, area.Top + (area.Height - blobHeight) * (1 - Alignment.Y));
+        var paint = brush.Paint;
+        paint.IsAntialias = true;
+        if (Outline.A > 0)
+        {
+            (paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (true, SKStrokeJoin.Round, FontSize * 0.2f);
+            paint.Color = Brush.ToSkia(Outline.WithAlpha(Outline.A * color.A));
+            brush.Surface.DrawText(blob, x, y + FontSize * 0.025f, paint);
+            paint.IsStroke = false;
+        }
+
+        paint.Color = Brush.ToSkia(color);
+        brush.Surface.DrawText(blob, x, y, paint);
+    }
+
+    /// <summary>Breaks the lines for a box and returns the font size at which they fit it.</summary>
+    float Fit(Vector2 box)
+    {
+        box += new Vector2(Slack);
+        for (var size = FontSize; ; size *= ShrinkStep)
+        {
+            Shaped.Break(Wrap ? box.X / size : float.PositiveInfinity);
+            var extent = Extent(size);
+            if (!BestFit || size * ShrinkStep <= FontSize / 3 || (extent.X <= box.X && extent.Y <= box.Y && !Shaped.SplitAWord))
+                return size;
+        }
+    }
+
+    Vector2 Extent(float size) => new Vector2(Shaped.Width, Shaped.LineCount * LineHeight) * size;
+}
