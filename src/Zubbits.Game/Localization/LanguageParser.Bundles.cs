@@ -97,7 +97,7 @@ sealed partial class LanguageParser
         BundleCache.ClearExcept(location, number);
         PreferencesManager.SaveLanguage(CurrentLanguage);
         CurrentLanguageBundle = bundle;
-        // AWAITS(FontManager): FontManager.Instance.PreloadFonts();
+        FontManager.Instance.PreloadFonts();
         OnLanguageBundleDownloadComplete();
     }
 
