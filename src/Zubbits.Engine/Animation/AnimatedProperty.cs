@@ -1,4 +1,5 @@
 using Zubbits.Engine.Graphics;
+using Zubbits.Engine.UI;
 
 namespace Zubbits.Engine.Animation;
 
@@ -13,6 +14,16 @@ public sealed class AnimatedProperty(string name, Func<Node, Vector4> read, Acti
 
     public static AnimatedProperty Scale { get; } =
         new(nameof(Scale), node => new(node.LocalScale, 0), (node, value) => node.LocalScale = value.AsVector3());
+
+    /// <summary>Of a <see cref="UiNode"/>.</summary>
+    public static AnimatedProperty AnchoredPosition { get; } = new(
+        nameof(AnchoredPosition),
+        node => new(((UiNode)node).AnchoredPosition, 0, 0),
+        (node, value) => ((UiNode)node).AnchoredPosition = value.AsVector2());
+
+    /// <summary>Of the node's <see cref="CanvasGroup"/>.</summary>
+    public static AnimatedProperty Alpha { get; } =
+        Float(nameof(Alpha), node => node.Require<CanvasGroup>().Alpha, (node, value) => node.Require<CanvasGroup>().Alpha = value);
 
     public string Name { get; } = name;
 

@@ -56,12 +56,18 @@ sealed partial class QelAnimManager
     public static void Shake(Node node, Vector3 magnitude, float frequency, float time) =>
         Add(new QelShakeAction(node, magnitude, frequency, time));
 
-    public static void AlphaTo(Node node, float alpha, float time, EaseDelegate ease) => Add(new QelAlphaTo(node, alpha, time, ease));
+    public static void ColorTo(Node node, Color color, float time, EaseDelegate ease) =>
+        Add(new QelColorTo(node, color, time, ease));
+
+    public static void AlphaTo(Node node, float alpha, float time, EaseDelegate ease) =>
+        Add(new QelAlphaTo(node, alpha, time, ease));
 
     public static void MakeVisible(Node node, bool active) => Add(new QelMakeVisible(node, active));
 
     public static void ChangeParents(Node queue, Node child, Node? newParent) =>
         Add(new QelChangeParents(queue, child, newParent));
+
+    public static void ChangeText(Node queue, Label text, string newText) => Add(new QelChangeText(queue, text, newText));
 
     public static void Destroy(Node node) => Add(new QelDestroyAction(node));
 

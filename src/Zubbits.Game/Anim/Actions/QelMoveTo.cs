@@ -6,8 +6,14 @@ sealed class QelMoveTo(Node obj, Vector3 destination, float timeToTake, EaseDele
 {
     Vector3 start;
 
-    // AWAITS(UiNode): read and write the anchored position of a UI node
-    protected override void Begin(Node node) => start = node.PositionIn(space);
+    protected override void Begin(Node node) => start = node is UiNode ui ? new(ui.AnchoredPosition, 0) : node.PositionIn(space);
 
-    protected override void Apply(Node node, float share) => node.SetPosition(Vector3.Lerp(start, destination, share), space);
+    protected override void Apply(Node node, float share)
+    {
+        var position = Vector3.Lerp(start, destination, share);
+        if (node is UiNode ui)
+            ui.AnchoredPosition = position.AsVector2();
+        else
+            node.SetPosition(position, space);
+    }
 }

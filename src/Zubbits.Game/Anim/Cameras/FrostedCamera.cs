@@ -36,7 +36,8 @@ sealed class FrostedCamera : Component
 
     protected override void OnUpdate()
     {
-        // AWAITS(Keyboard): when testing, blur while the space bar is held
+        if (testing)
+            (blurred, working) = (Keyboard.IsHeld(Key.Space), true);
         if (!working)
             return;
 
