@@ -22,8 +22,10 @@ public sealed class AnimatedProperty(string name, Func<Node, Vector4> read, Acti
         (node, value) => ((UiNode)node).AnchoredPosition = value.AsVector2());
 
     /// <summary>Of the node's <see cref="CanvasGroup"/>.</summary>
-    public static AnimatedProperty Alpha { get; } =
-        Float(nameof(Alpha), node => node.Require<CanvasGroup>().Alpha, (node, value) => node.Require<CanvasGroup>().Alpha = value);
+    public static AnimatedProperty Alpha { get; } = Float(
+        nameof(Alpha),
+        node => node.Require<CanvasGroup>().Alpha,
+        (node, value) => node.Require<CanvasGroup>().Alpha = value);
 
     public string Name { get; } = name;
 

@@ -16,7 +16,8 @@ public sealed record AnimationClip(string Name, params Track[] Tracks)
     public AnimationClip WithEvent(float time, Action<Node> act) => this with { Events = [.. Events, (time, act)] };
 
     /// <summary>The time to show when so many lengths have been played.</summary>
-    internal float TimeAt(double progress) => Length * (float)(Loop ? progress - Math.Floor(progress) : Math.Clamp(progress, 0, 1));
+    internal float TimeAt(double progress) =>
+        Length * (float)(Loop ? progress - Math.Floor(progress) : Math.Clamp(progress, 0, 1));
 
     /// <summary>The progress that so many seconds make. A clip of one pose is over at once.</summary>
     internal double ProgressIn(float seconds) => seconds / Math.Max(Length, 1e-4);

@@ -1,6 +1,6 @@
 namespace Zubbits.Engine.Animation;
 
-/// <summary>States of which one is current at a time, beginning with the first. Any number of animators can share a layer.</summary>
+/// <summary>States of which one is current at a time, beginning with the first. Animators can share a layer.</summary>
 public sealed class AnimatorLayer
 {
     readonly Dictionary<string, AnimatorState> byName;

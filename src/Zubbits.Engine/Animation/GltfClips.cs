@@ -20,7 +20,8 @@ static class GltfClips
             Gltf.PropertyPath.rotation =>
                 [TrackOf(name, AnimatedProperty.Rotation, channel.GetRotationSampler(), value => value.AsVector4())],
             Gltf.PropertyPath.scale => [TrackOf(name, AnimatedProperty.Scale, channel.GetScaleSampler(), value => new(value, 0))],
-            Gltf.PropertyPath.weights => MorphTracks(name, channel.GetMorphSampler(), node.Mesh is { } mesh ? morphNames(mesh) : []),
+            Gltf.PropertyPath.weights =>
+                MorphTracks(name, channel.GetMorphSampler(), node.Mesh is { } mesh ? morphNames(mesh) : []),
             _ => [],
         };
     }
@@ -33,7 +34,8 @@ static class GltfClips
     }
 
     static Track TrackOf<T>(
-        string node, AnimatedProperty property, Gltf.IAnimationSampler<T> sampler, Func<T, Vector4> widen, (float, T)[]? keys = null)
+        string node, AnimatedProperty property, Gltf.IAnimationSampler<T> sampler, Func<T, Vector4> widen,
+        (float, T)[]? keys = null)
     {
         var track = Track.Of(node, property, keys ?? KeysOf(sampler), widen);
         return sampler.InterpolationMode == Gltf.AnimationInterpolationMode.STEP ? track.Stepped() : track;

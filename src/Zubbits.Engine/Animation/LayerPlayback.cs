@@ -48,7 +48,7 @@ sealed class LayerPlayback
         playing.RemoveRange(0, playing.Count - 1);
     }
 
-    /// <summary>Moves time on, then runs the current state's behaviours, events and transitions until one of them leaves it.</summary>
+    /// <summary>Moves time on, then runs the current state's behaviours, events and transitions until one leaves it.</summary>
     public void Step(float seconds)
     {
         var (state, from, change) = (State, Progress, changes);
@@ -113,7 +113,8 @@ sealed class LayerPlayback
 
     float WeightOf(int i) => i == playing.Count - 1 ? Curve.SmoothStep(fade) : playing[i].Share * (1 - Curve.SmoothStep(fade));
 
-    float BlendWanted(AnimatorState state) => state.Blend == null ? 0 : Math.Clamp(animator.GetFloat(state.Blend.Parameter), 0, 1);
+    float BlendWanted(AnimatorState state) =>
+        state.Blend == null ? 0 : Math.Clamp(animator.GetFloat(state.Blend.Parameter), 0, 1);
 
     void DropFaintest()
     {

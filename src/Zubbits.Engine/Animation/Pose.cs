@@ -6,7 +6,7 @@ sealed class Pose(Node root)
     readonly Dictionary<(Node, string), Slot> slots = [];
     readonly Dictionary<Track[], Slot?[]> bindings = [];
 
-    /// <summary>Finds the slot for each track whose node exists. A new slot takes its rest value from the node as it is.</summary>
+    /// <summary>Finds the slot for each track whose node exists. A new slot takes the node's present value as its rest.</summary>
     public Slot?[] Bind(AnimationClip clip)
     {
         if (!bindings.TryGetValue(clip.Tracks, out var bound))

@@ -14,7 +14,8 @@ public sealed record Track(string? NodeName, AnimatedProperty Property, float[] 
 
     /// <summary>The values of a rotation are Euler degrees, less than half a turn apart.</summary>
     public static Track Of(string? node, AnimatedProperty property, params (float Time, Vector3 Value)[] keys) =>
-        Of(node, property, keys, value => property == AnimatedProperty.Rotation ? Rotations.FromEuler(value).AsVector4() : new(value, 0));
+        Of(node, property, keys, value =>
+            property == AnimatedProperty.Rotation ? Rotations.FromEuler(value).AsVector4() : new(value, 0));
 
     /// <summary>This track, easing out of and into every key.</summary>
     public Track Smooth() => this with { Ease = Curve.SmoothStep };

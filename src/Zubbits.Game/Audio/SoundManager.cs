@@ -18,14 +18,16 @@ sealed partial class SoundManager : Component
     public Node? Listener { get => field.IfAlive(); set; }
 
     public void PlaySound(
-        SoundID sound, bool loop = false, bool dontDestroy = false, float startTime = 0, SoundType soundType = SoundType.SoundEffect)
+        SoundID sound, bool loop = false, bool dontDestroy = false, float startTime = 0,
+        SoundType soundType = SoundType.SoundEffect)
     {
         if (CanPlay() && sound != SoundID.None && GetOrCreateSource(sound, soundType) is { } source)
             Play(source, loop, dontDestroy, startTime, soundType);
     }
 
     public void PlaySound(
-        AudioClip? clip, bool loop = false, bool dontDestroy = false, float startTime = 0, SoundType soundType = SoundType.SoundEffect)
+        AudioClip? clip, bool loop = false, bool dontDestroy = false, float startTime = 0,
+        SoundType soundType = SoundType.SoundEffect)
     {
         if (CanPlay() && clip != null)
             Play(FindSource(clip.Name) ?? CreateSource(clip, soundType), loop, dontDestroy, startTime, soundType);

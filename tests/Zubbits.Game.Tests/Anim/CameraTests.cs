@@ -114,7 +114,8 @@ public sealed class CameraTests : GameTest
     public void Parallax_layers_move_against_the_target_if_each_has_a_rate(int rates, float farX, float nearX)
     {
         var (far, near) = (At(0, 0, 0), At(0, 0, 0));
-        Spawn(new ParallaxManager { Target = camera.Node, Layers = [far, near], Rates = new[] { 0f, 1 }[..rates], OffsetX = 0.5f });
+        float[] all = [0, 1];
+        Spawn(new ParallaxManager { Target = camera.Node, Layers = [far, near], Rates = all[..rates], OffsetX = 0.5f });
         camera.Node.Position = new(2, 0, 0);
         Frames();
         Assert.Equal((farX, nearX), (far.Position.X, near.Position.X));

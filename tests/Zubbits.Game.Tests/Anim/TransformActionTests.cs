@@ -25,7 +25,8 @@ public sealed class TransformActionTests : EngineTest
     [Fact]
     public void A_ui_node_moves_by_its_anchored_position_whatever_the_space()
     {
-        var corner = node.AddChild(new UiNode("Panel") { Size = new(200) }).AddChild(new UiNode("Corner") { AnchorMin = Vector2.One });
+        var panel = node.AddChild(new UiNode("Panel") { Size = new(200) });
+        var corner = panel.AddChild(new UiNode("Corner") { AnchorMin = Vector2.One });
         QelAnimManager.MoveTo(corner, new(5, 7, 0), 0, Linear, Space.World);
         Frames(2);
         Assert.Equal(new Vector2(5, 7), corner.AnchoredPosition);

@@ -1,6 +1,6 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The habitat camera, its blur and the places it goes to. All of them look the same way, as a seek never turns.</summary>
+/// <summary>The habitat camera, its blur and the places it goes to. All face one way, as a seek never turns.</summary>
 static class CameraLayout
 {
     static readonly Vector3 Home = new(0, 2.3f, 14.5f), HomeAim = new(0, 1.3f, 0);

@@ -1,6 +1,6 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The places that the camera goes to in the habitat. They are its siblings, since a seek uses local positions.</summary>
+/// <summary>Where the camera goes in the habitat. These nodes are its siblings, since a seek uses local positions.</summary>
 sealed class HabitatCameraSettings : Component
 {
     public float DefaultFieldOfView { get; init; } = 17.3f;

@@ -1,6 +1,6 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>A shuffle bag of lines: none comes again until all have been heard, and the last one listed closes every round.</summary>
+/// <summary>A shuffle bag of lines: each comes once in a round, and the last one listed closes every round.</summary>
 sealed class Bucket(params IEnumerable<SoundID> soundList)
 {
     List<SoundID> unplayedList = [.. soundList], playedList = [];

@@ -12,7 +12,8 @@ sealed class BucketContainer : Component
         instance.IfAlive() ?? (instance = Managers.FindOrAdd(nameof(BucketContainer), _ => new BucketContainer()));
 
     /// <summary>Fills every bucket afresh.</summary>
-    public void InitializeBuckets() => bucketDictionary = BucketLines.All.ToDictionary(row => row.Key, row => new Bucket(row.Value));
+    public void InitializeBuckets() =>
+        bucketDictionary = BucketLines.All.ToDictionary(row => row.Key, row => new Bucket(row.Value));
 
     /// <summary>The bucket's next line, or 0, which is in no bucket, when there is none to give.</summary>
     public SoundID GetVOFromBucket(BucketListID bucketID)
