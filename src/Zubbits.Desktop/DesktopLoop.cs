@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Zubbits.Desktop.Devices;
+using Zubbits.Engine.Audio;
+
+namespace Zubbits.Desktop;
+
+/// <summary>Opens the window and the sound devices, and runs the engine on them in real time.</summary>
+public sealed class DesktopLoop(DeviceKind device) : IDisposable
+{
+    // Where the display ignores vertical sync, this keeps the loop from spinning.
+    static readonly TimeSpan shortestFrame = TimeSpan.FromSeconds(1 / 125.0);
+
+    readonly GameWindow window = new(1280, 800, device);
+    readonly SdlSpeaker? speaker = SdlSpeaker.Open();
+
+    public Mixer? Speaker => speaker?.Mixer;
+    public IMicrophoneDevice Microphone { get; } = new SdlMicrophone();
+
+    /// <summary>Returns when the window is closed or the game asks to quit. The engine must be running.</summary>
+    public void Run()
+    {
+        if (speaker == null)
+            Log.Warning("No speaker was found, so the game is silent.");
+
+        var events = new WindowEvents(window.Native);
+        var wishes = new WindowWishes(window.Native);
+        window.Native.VerticalSync = true;
+        for (var last = Stopwatch.GetTimestamp(); !Application.QuitRequested;)
+        {
+            events.Pump(wait: Application.IsPaused);
+            if (events.Minimised != Application.IsPaused)
+            {
+                Application.SetPaused(events.Minimised);
+                speaker?.SetPaused(events.Minimised);
+                last = Stopwatch.GetTimestamp();
+            }
+
+            if (Application.IsPaused)
+                continue;
+
+            var now = Stopwatch.GetTimestamp();
+            window.ReportSize();
+            Application.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            wishes.Follow();
+            window.Draw();
+            window.Native.Present();
+            if (shortestFrame - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
+                Thread.Sleep(spare);
+        }
+    }
+
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        window.Dispose();
+    }
+}

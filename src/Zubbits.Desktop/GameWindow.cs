@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Zubbits.Desktop.Devices;
+using Zubbits.Desktop.Rendering;
+using Zubbits.Engine.UI;
+
+namespace Zubbits.Desktop;
+
+/// <summary>Shows the engine's state in a window: what the cameras see, and the UI over it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    readonly DeviceKind device;
+    readonly SceneRenderer scene;
+    readonly GRGlInterface skiaGl;
+    readonly GRContext skia;
+    SKSurface? surface;
+    (int Width, int Height) surfaceSize;
+
+    public GameWindow(int width, int height, DeviceKind device)
+    {
+        this.device = device;
+        Native = new GlWindow("Zubbits", width, height);
+        scene = new SceneRenderer(Native.Gl);
+
+        // Under GLX every name resolves, so Skia would call EGL functions that are not there.
+        skiaGl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.ProcAddress(name));
+        skia = GRContext.CreateGl(skiaGl) ?? throw new DeviceException("Zubbits cannot draw with this display's OpenGL driver.");
+    }
+
+    public GlWindow Native { get; }
+
+    /// <summary>The triangles of the last frame.</summary>
+    public int Triangles => scene.Triangles;
+
+    /// <summary>Tells the engine how large the window is now.</summary>
+    public void ReportSize()
+    {
+        var (width, height) = Native.PixelSize;
+        device.ResizeScreen(width, height);
+    }
+
+    public void Draw()
+    {
+        scene.Render(framebuffer: 0, Screen.Width, Screen.Height);
+        skia.ResetContext();
+        UiPainter.Paint(Surface().Canvas);
+        skia.Flush();
+    }
+
+    /// <summary>Draws nothing at all, which is the yardstick for the cost of a frame.</summary>
+    public void DrawEmpty()
+    {
+        Native.Gl.Disable(EnableCap.ScissorTest);
+        Native.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Draws a frame and gives it as a PNG.</summary>
+    public byte[] Photograph()
+    {
+        Draw();
+        using var picture = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Surface().ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return png!.ToArray();
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        skiaGl.Dispose();
+        scene.Dispose();
+        Native.Dispose();
+    }
+
+    SKSurface Surface()
+    {
+        if (surface == null || surfaceSize != (Screen.Width, Screen.Height))
+        {
+            surface?.Dispose();
+            surfaceSize = (Screen.Width, Screen.Height);
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(Screen.Width, Screen.Height, 0, GlWindow.StencilBits, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface;
+    }
+}

@@ -1,0 +1,48 @@
+using System.CommandLine;
+using System.Security.Cryptography;
+using Zubbits.Desktop;
+using Zubbits.Desktop.Devices;
+using Zubbits.Host.Store;
+
+var device = new Option<DeviceKind>("--device")
+{
+    Description = "The kind of screen that the game lays itself out for.",
+    HelpName = "phone|tablet|large",
+    DefaultValueFactory = _ => DeviceKind.Tablet,
+};
+var data = new Option<DirectoryInfo>("--data")
+{
+    Description = "The folder for the family's records, the settings and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Zubbits")),
+};
+var command = new RootCommand("Zubbits: hatch a pet and brush your teeth together.") { device, data };
+command.SetAction(line =>
+{
+    try
+    {
+        Play(line.GetValue(device), line.GetRequiredValue(data).FullName);
+        return 0;
+    }
+    catch (Exception e) when (e is DeviceException or StoreUnavailableException || e.IsFileTrouble())
+    {
+        Console.Error.WriteLine(e.Message);
+        return 1;
+    }
+});
+return command.Run(args);
+
+static void Play(DeviceKind device, string dataFolder)
+{
+    using var desktop = new DesktopLoop(device);
+    using var app = new ZubbitsApp(new(dataFolder)
+    {
+        Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+        Console = Console.Error,
+        Speaker = desktop.Speaker,
+        Microphone = desktop.Microphone,
+    });
+    desktop.Run();
+}

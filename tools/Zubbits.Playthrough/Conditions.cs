@@ -1,0 +1,20 @@
+using Zubbits.Playthrough.Steps;
+
+namespace Zubbits.Playthrough;
+
+/// <summary>What a script can wait for or expect.</summary>
+static class Conditions
+{
+    public static Func<bool> Parse(Player player, string condition) => Step.FirstWord(condition) switch
+    {
+        ("state", var name) => () => Trace.State == name,
+        ("visible", var target) => () => Targets.IsVisible(target),
+        ("hidden", var target) => () => !Targets.IsVisible(target),
+        ("tappable", var target) => () => Targets.CanTap(target),
+        ("text", var text) => () => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text) && label.Node.IsVisible()),
+        ("unlocked", "") => () => TivApplication.InstanceExists && !InputLock.Active && !TivApplication.ApplicationFlow.Transitioning,
+        ("sound", var name) => () => SoundManager.Instance.IsPlaying(Step.Member<SoundID>(name)),
+        ("log", var text) => () => player.Trace.HasLogged(text),
+        _ => throw new FormatException($"\"{condition}\" is not a condition."),
+    };
+}

@@ -1,0 +1,106 @@
+using Zubbits.Desktop;
+
+namespace Zubbits.Playthrough;
+
+/// <summary>Runs the whole application on a clock of its own, a sixtieth of a second at a time.</summary>
+sealed partial class Player : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    // Drawing costs far more than the game, so between pictures the window gets only a frame now and then.
+    const int FramesPerDrawing = 60;
+
+    readonly PlayerOptions options;
+    ZubbitsApp? app;
+    int launches;
+    long frames;
+
+    public Player(PlayerOptions options)
+    {
+        this.options = options;
+        Window = options.Window is var (width, height) ? new GameWindow(width, height, options.Device) : null;
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zubbits-play-").FullName;
+        Trace = new Trace(OutFile("trace.jsonl"), () => frames * (double)FrameTime);
+        Chance = new Random(options.Seed);
+    }
+
+    public string DataFolder { get; }
+    public ManualClock Clock { get; } = new();
+    public Trace Trace { get; }
+    public GameWindow? Window { get; }
+
+    /// <summary>The player's own randomness, which leaves the game's alone.</summary>
+    public Random Chance { get; }
+
+    /// <summary>The application, which starts when it is first needed so that a script can set the clock before.</summary>
+    public ZubbitsApp App => app ?? Launch();
+
+    /// <summary>The place for a file of results, or null if none are kept.</summary>
+    public string? OutFile(string name) =>
+        options.OutFolder == null ? null : Path.Combine(Directory.CreateDirectory(options.OutFolder).FullName, name);
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Update();
+            if (Window != null && frames % FramesPerDrawing == 0)
+            {
+                Window.Draw();
+                Window.Native.Present();
+            }
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Round(seconds * 60));
+
+    public void Until(Func<bool> condition, double withinSeconds = 30)
+    {
+        _ = App;
+        for (var left = Math.Round(withinSeconds * 60); !condition(); left--)
+        {
+            if (left <= 0)
+                throw new PlaythroughException($"It did not hold within {withinSeconds} s.");
+            Frames();
+        }
+    }
+
+    /// <summary>One frame of the game, with no drawing.</summary>
+    public void Update()
+    {
+        _ = App;
+        frames++;
+        Clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
+        Application.Step(FrameTime);
+        Trace.FollowFlow();
+        Trace.ThrowIfFailed();
+    }
+
+    /// <summary>Closes the application. It starts again, on the same data, when it is next needed.</summary>
+    public void Close()
+    {
+        app?.Dispose();
+        app = null;
+        Trace.ThrowIfFailed();
+    }
+
+    public void Dispose()
+    {
+        app?.Dispose();
+        Trace.Dispose();
+        Window?.Dispose();
+        if (options.DataFolder == null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    ZubbitsApp Launch()
+    {
+        var settings = new ApplicationSettings(DataFolder) { Clock = Clock, Seed = options.Seed + 1000 * launches++ };
+        app = new ZubbitsApp(settings, Trace.Observe);
+        if (Window != null)
+            Window.ReportSize();
+        else
+            options.Device.ResizeScreen(1280, 800);
+        return app;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zubbits.Playthrough.Steps;
+
+/// <summary>Every step that a script can take, by its first word.</summary>
+static class StepTable
+{
+    static readonly Dictionary<string, Action<Step>> steps = new()
+    {
+        ["clock"] = TimeSteps.SetClock,
+        ["wait"] = TimeSteps.Wait,
+        ["until"] = TimeSteps.Until,
+        ["expect"] = TimeSteps.Expect,
+        ["minimise"] = TimeSteps.Minimise,
+
+        ["tap"] = InputSteps.Tap,
+        ["drag"] = InputSteps.Drag,
+        ["press"] = InputSteps.Press,
+        ["move"] = InputSteps.Move,
+        ["release"] = InputSteps.Release,
+        ["type"] = InputSteps.Type,
+        ["key"] = InputSteps.PressKey,
+        ["send"] = InputSteps.Send,
+        ["monkey"] = Monkey.Play,
+
+        ["restart"] = step => step.Player.Close(),
+
+        ["shot"] = RecordSteps.Shot,
+        ["measure"] = RecordSteps.Measure,
+        ["include"] = step => Script.Include(step.Player, step.File),
+    };
+
+    public static void Run(string verb, Step step)
+    {
+        if (!steps.TryGetValue(verb, out var run))
+            throw new FormatException($"\"{verb}\" is not a step.");
+
+        if (verb is not ("clock" or "include"))
+            _ = step.Player.App;
+        run(step);
+    }
+}
