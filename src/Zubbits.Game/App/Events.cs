@@ -11,11 +11,11 @@ sealed class Events : Component
     /// <summary>The connected brush has run its whole routine. The text means nothing.</summary>
     public Action<string>? onTivCompletedBrushing { get; set; }
 
-    // AWAITS(Food): public Action<Food>? onUsedFood { get; set; }
+    public Action<Food>? onUsedFood { get; set; }
 
-    // AWAITS(Dye): public Action<Dye>? onChangedDye { get; set; }
+    public Action<Dye>? onChangedDye { get; set; }
 
-    // AWAITS(Wearable): public Action<Wearable>? onChangedWearable { get; set; }
+    public Action<Wearable>? onChangedWearable { get; set; }
 
     /// <summary>Carries the name of the lesson.</summary>
     public Action<string>? onCompletedBrushingLesson { get; set; }

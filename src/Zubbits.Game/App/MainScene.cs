@@ -11,6 +11,7 @@ static class MainScene
         BrushLinkLayout.Build(),
 
         // The child, the awards and the inventory
+        ProfileLayout.Build(),
 
         // Sound and languages
         new Node("SoundStatus").With(new SoundStatusManager()),

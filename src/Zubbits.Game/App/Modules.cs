@@ -5,15 +5,15 @@ sealed class Modules : Component
 {
     public DataManager DataManager => field ??= Find<DataManager>();
 
-    // AWAITS(ProfileManager): public ProfileManager ProfileManager => field ??= Find<ProfileManager>();
+    public ProfileManager ProfileManager => field ??= Find<ProfileManager>();
 
-    // AWAITS(ZubbitManager): public ZubbitManager ZubbitManager => field ??= Find<ZubbitManager>();
+    public ZubbitManager ZubbitManager => field ??= Find<ZubbitManager>();
 
     // AWAITS(ZubbitAppearance): public ZubbitAppearance ZubbitAppearance => field ??= Find<ZubbitAppearance>();
 
-    // AWAITS(Inventory): public Inventory Inventory => field ??= Find<Inventory>();
+    public Inventory Inventory => field ??= Find<Inventory>();
 
-    // AWAITS(AwardsManager): public AwardsManager AwardManager => field ??= Find<AwardsManager>();
+    public AwardsManager AwardManager => field ??= Find<AwardsManager>();
 
     // AWAITS(HabitatManager): public HabitatManager HabitatManager => field ??= Find<HabitatManager>();
 
@@ -38,13 +38,15 @@ sealed class Modules : Component
     [
         DataManager,
 
-        // AWAITS(ProfileManager): ProfileManager,
+        ProfileManager,
 
-        // AWAITS(ZubbitManager): ZubbitManager,
+        ZubbitManager,
+
+        Inventory,
 
         // AWAITS(ZubbitAppearance): ZubbitAppearance,
 
-        // AWAITS(AwardsManager): AwardManager,
+        AwardManager,
 
         // AWAITS(HabitatManager): HabitatManager,
 

@@ -8,7 +8,7 @@ static class DebugHelper
     public static void ShowNativeProfileEditor()
     {
         Log.Info("Profile editor not available in Koro Android. Profile printed in log");
-        // AWAITS(ProfileManager): Log.Info(Json.Write(TivApplication.Modules.ProfileManager.profileData?.CollectData()));
+        Log.Info(Json.Write(TivApplication.Modules.ProfileManager.profileData.CollectData()));
     }
 
     /// <summary>Profiles come from the host alone, so there is none to preload.</summary>

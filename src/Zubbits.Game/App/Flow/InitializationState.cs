@@ -34,10 +34,16 @@ sealed class InitializationState : State
             Log.Info("======> Debug mode enabled.");
         }
 
-        // AWAITS(ProfileManager): if HasCachedProfile: Log.Info("Has cached Profile"); LoadProfileFromCache(); yield break;
+        var profiles = TivApplication.Modules.ProfileManager;
+        if (ProfileManager.HasCachedProfile)
+        {
+            Log.Info("Has cached Profile");
+            profiles.LoadProfileFromCache();
+            yield break;
+        }
 
         Log.Info("Does not have cached Profile");
-        // AWAITS(ProfileManager): DoNotResetOnNextJsonLoad = true;
+        profiles.DoNotResetOnNextJsonLoad = true;
         InterApp.SendNativeCommand(ApplicationCommand.ShowProfiles);
     }
 }

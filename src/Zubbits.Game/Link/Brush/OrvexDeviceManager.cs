@@ -55,7 +55,6 @@ sealed partial class OrvexDeviceManager : Module
 
     void OnKoroResumed()
     {
-        // AWAITS(ProfileManager): only if TivApplication.Modules.ProfileManager.profileData != null
         if (DiscoveryStatus == OrvexDiscoveryStatus.Off)
             AttachToDeviceList();
     }

@@ -2,6 +2,9 @@ namespace Norvell.Tivora.Zubbits;
 
 sealed partial class DataManager
 {
+    /// <summary>The rewards that the host suggests to parents.</summary>
+    public TextAsset? parentalAwardsJson { get; init; }
+
     public override Routine? Load()
     {
         Log.Info($"{new string('=', 33)}> Initialize {nameof(PreferencesManager)}!");
@@ -9,8 +12,8 @@ sealed partial class DataManager
         InterApp.SetupPlugin();
         InterApp.nativeCommandListeners.Add(ReceivedNativeCommand);
         InterApp.nativeRequestListeners.Add(ReceiveNativeDataRequest);
-        // AWAITS(AwardsManager): RegisterNativeDataRequestListener(ApplicationData.Awards, CollectAwardData);
-        // AWAITS(AwardsManager): RegisterNativeDataRequestListener(ApplicationData.ParentalAwards, CollectParentalAwardData);
+        RegisterNativeDataRequestListener(ApplicationData.Awards, CollectAwardData);
+        RegisterNativeDataRequestListener(ApplicationData.ParentalAwards, CollectParentalAwardData);
         InterApp.SendNativeCommand(ApplicationCommand.UpdateAwards);
         return null;
     }
@@ -30,6 +33,11 @@ sealed partial class DataManager
 
     protected override void OnDestroy() => Deregister();
 
-    // AWAITS(AwardsManager): CollectAwardData sends UpdateParentalAwards, then returns AwardManager.GetExistingAwardJSON();
-    // CollectParentalAwardData returns parentalAwardsJson.Text, a required TextAsset that HostLinkLayout fills.
+    static string CollectAwardData()
+    {
+        InterApp.SendNativeCommand(ApplicationCommand.UpdateParentalAwards);
+        return AwardsManager.GetExistingAwardJSON();
+    }
+
+    string CollectParentalAwardData() => parentalAwardsJson?.Text ?? "[]";
 }

@@ -6,6 +6,10 @@ static class HostLinkLayout
     public static Node Build() => new Node("HostLink").Holding(
         new Node(Endpoints.NativeCallReceiver).With(new InterApp()),
         new Node(Endpoints.PersistentDataReceiver).With(new PersistentDataReceiver(), out var persistent),
-        new Node("DataManager").With(new DataManager { PersistentReceiver = persistent }),
+        new Node("DataManager").With(new DataManager
+        {
+            PersistentReceiver = persistent,
+            parentalAwardsJson = Assets.Load<TextAsset>("LocalizationJson/ParentalAwards"),
+        }),
         new Node("SuspendKoroManager").With(new SuspendKoroManager()));
 }

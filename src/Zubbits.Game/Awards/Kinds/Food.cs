@@ -1,0 +1,113 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>A snack. The pet eats it unless it is full or its teeth have just been brushed for the night.</summary>
+sealed class Food : Award
+{
+    /// <summary>Seconds after its last snack at which the pet is hungry again.</summary>
+    const int FullnessResetTime = 1800;
+
+    const int MaxFullnessForFeeding = 2;
+
+    static readonly TimeSpan freshlyBrushedTime = TimeSpan.FromMinutes(30);
+
+    static readonly PopupMessageText noThankYou =
+        new("", localStringID.NoThankYouFoodTipTitle, localStringID.NoThankYouFoodTipBody);
+
+    Action? popupAction;
+
+    public string englishName { get; private set; } = "";
+    public string? ModelResourcePath { get; private set; }
+    public List<string> tipPaths { get; private set; } = [];
+
+    public override Model? Model => LoadLocalized<Model>(ModelResourcePath);
+
+    public bool IsGlimmoFull => UserStats.OfCurrentProfile().foodFullness > MaxFullnessForFeeding;
+
+    public bool DidGlimmoJustBrush => BrushingMath.LastCompleteBrushing(ProfileManager.Instance.profileData) is { } session
+        && DateTimeProvider.Now - session.LocalTime < freshlyBrushedTime;
+
+    protected override string ImproperDataWarning => "Improper data for Food...";
+
+    public override void Apply() => GrantToInventory();
+
+    public override bool Use()
+    {
+        UpdateGlimmoFullness();
+        if (DidGlimmoJustBrush && BrushingMath.WasLastBrushingSessionInEvening())
+        {
+            // AWAITS(Popup): SceneObjects.Popup.OnCloseButtonTapped += PopupClosed;
+            // AWAITS(Popup): SceneObjects.Popup.Show(noThankYou);
+            return false;
+        }
+
+        if (IsGlimmoFull)
+        {
+            Refuse();
+            return false;
+        }
+
+        TivApplication.Events.onUsedFood?.Invoke(this);
+        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayEatAnimation(this)
+        Log.Info("Food USE :: " + englishName);
+        Track("foodSelect", englishName);
+        return true;
+    }
+
+    public void UpdateGlimmoFullness()
+    {
+        var stats = UserStats.OfCurrentProfile();
+        if ((DateTimeProvider.Now - stats.lastFedTime).TotalSeconds < FullnessResetTime)
+            return;
+
+        stats.foodFullness = 0;
+        stats.SaveToCurrentProfile();
+    }
+
+    /// <summary>Arranges for a tip to appear when the pet has finished eating. False if this food has none.</summary>
+    public bool TryShowTip(int tipIndex)
+    {
+        if (tipPaths.Count == 0)
+        {
+            Log.Warning($"No tips defined for food {DebugFullName}, skipping tip display");
+            return false;
+        }
+
+        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.EatAnimationFinishedAction -= popupAction
+        popupAction = () => ShowTip(tipPaths[tipIndex % tipPaths.Count]);
+        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.EatAnimationFinishedAction += popupAction
+        return true;
+    }
+
+    protected override void MapToThisObject(Dictionary<string, object?> fields)
+    {
+        base.MapToThisObject(fields);
+        tipPaths = [.. fields.Items("tipPaths").OfType<string>()];
+        if (englishName == "")
+            englishName = Name ?? "";
+        ModelResourcePath = fields.Text("modelResourcePath");
+    }
+
+    protected override void AddOwnFields(Dictionary<string, object?> fields)
+    {
+        fields["tipPaths"] = tipPaths;
+        fields["modelResourcePath"] = ModelResourcePath;
+    }
+
+    static void Refuse()
+    {
+        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayRejectionAnimation()
+    }
+
+    void PopupClosed()
+    {
+        Refuse();
+        // AWAITS(Popup): SceneObjects.Popup.OnCloseButtonTapped -= PopupClosed;
+    }
+
+    void ShowTip(string path)
+    {
+        // AWAITS(Popup): if (LanguageParser.Instance.LoadSerializableAsset<FoodTip>(path) is { } tip)
+        // AWAITS(Popup):     SceneObjects.Popup.ShowFoodTip(tip);
+        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.EatAnimationFinishedAction -= popupAction
+    }
+}

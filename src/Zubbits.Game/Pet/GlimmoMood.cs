@@ -1,0 +1,4 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>How the pet feels.</summary>
+enum GlimmoMood { Neutral, Sad, Happy }

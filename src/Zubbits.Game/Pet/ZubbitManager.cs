@@ -1,0 +1,85 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Owns the current child's pet record, and decides which screen follows its arrival.</summary>
+sealed partial class ZubbitManager : Module
+{
+    /// <summary>With the record, when it is made, when it arrives and when the pet gets a new name.</summary>
+    public event Action<ZubbitData>? GlimmoDataReceivedAction;
+
+    /// <summary>In ascending order of the misses they require.</summary>
+    public required IReadOnlyList<MissedBrushingMessage> missedBrushingPopups { get; init; }
+
+    // AWAITS(ZubbitAnimation): public ZubbitAnimation zubbitAnimation, fetched from SceneObjects.Zubbit and kept while alive
+    // AWAITS(Talkback): public Talkback zubbitTalkback, fetched from SceneObjects.Zubbit and kept while alive
+
+    // AWAITS(ZubbitAnimation): add RegisterToProfileAndAwardDataChanges(), which subscribes the animation's
+    // CheckAvailableAnimationsFromProfileManager to ProfileManager.onReceivedProfileData and its CheckIfAnimationAndTryAdd to
+    // AwardManager.AwardEarned, and UnregisterToProfileAndAwardDataChanges(), which removes them from the modules still alive
+
+    /// <summary>The pet is sad once more than one brushing was missed.</summary>
+    public static GlimmoMood RestingMood => BrushingsMissed > 1 ? GlimmoMood.Sad : GlimmoMood.Neutral;
+
+    static Profile CurrentProfile => ProfileManager.Instance.profileData;
+    static int BrushingsMissed => BrushingMath.BrushingsMissed(CurrentProfile, DateTimeProvider.Now);
+
+    // AWAITS(SleepCycleManager): this is its ShouldBeAsleep || ShouldPlayWakeupAnimation
+    static bool StartsAsleep => false;
+
+    public override Routine? Load()
+    {
+        var modules = TivApplication.Modules;
+        modules.DataManager.RegisterDataReceiver(ApplicationData.GlimmoAdventure, OnGlimmoAdventure);
+        modules.DataManager.RegisterDataReceiver(ApplicationData.ProfileZubbit, LoadZubbitFromJson);
+        modules.DataManager.RegisterNativeDataRequestListener(ApplicationData.ProfileZubbit, ReceiveZubbitDataRequest);
+        modules.Inventory.onInventoryItemUsedWithPAUuid += (_, _) => AnnounceChange();
+        GlimmoDataReceivedAction += ResetZubbitState;
+        modules.ProfileManager.onReceivedProfileData += RespondToNewProfileData;
+        return null;
+    }
+
+    public override Routine? Unload() => null;
+
+    public void TransitionToAdoptState()
+    {
+        // AWAITS(AdoptState): queue the transition to it, Forward and EnterThenExit
+    }
+
+    public void TransitionToPlayState()
+    {
+        Log.Info("ZubbitManager::TransitionToPlayState");
+        // AWAITS(PlayState): queue the transition to it, Forward and ExitThenEnter
+    }
+
+    public void TransitionToSleepingState()
+    {
+        // AWAITS(SleepingState): queue the transition to it, Forward and ExitThenEnter
+    }
+
+    /// <summary>The host asks for the visit to the dentist.</summary>
+    public void OnGlimmoAdventure(string json)
+    {
+        Log.Info("##### OnGlimmoAdventure=" + json);
+        // AWAITS(OverlayManager): call the scene's overlayManager.ShowDentist(SceneObjects.Zubbit)
+    }
+
+    /// <summary>Shows the popup for the longest absence reached, unless it has been shown during this absence.</summary>
+    public void ShowMissedBrushingPopup()
+    {
+        var stats = UserStats.OfCurrentProfile();
+        var (missed, before) = (BrushingsMissed, stats.missedBrushingsPopupShown);
+        var shown = missed < before ? 0 : before;
+        var due = missedBrushingPopups.LastOrDefault(popup => popup.missesRequired <= missed && popup.missesRequired > shown);
+        // AWAITS(Popup): if (due != null)
+        // AWAITS(Popup):     SceneObjects.Popup.Show(due.message);
+
+        stats.missedBrushingsPopupShown = due?.missesRequired ?? shown;
+        if (stats.missedBrushingsPopupShown != before)
+            stats.SaveToCurrentProfile();
+    }
+
+    void ResetZubbitState(ZubbitData record)
+    {
+        // AWAITS(ZubbitAnimation): zubbitAnimation.ResetState(); set its mood to RestingMood; then
+        // PlaySleepNoTransition() if StartsAsleep, else Idle(0.1f)
+    }
+}

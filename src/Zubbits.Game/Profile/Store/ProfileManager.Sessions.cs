@@ -1,0 +1,24 @@
+namespace Norvell.Tivora.Zubbits;
+
+sealed partial class ProfileManager
+{
+    const int ManualRoutineSeconds = 120;
+
+    /// <summary>Records a session with the connected brush and tells the host.</summary>
+    public void SendBrushingData(OrvexDevice device) => RecordSession(new(device), connected: true);
+
+    /// <summary>Records a session along the manual timer and tells the host.</summary>
+    public void SendManualBrushingData(int timeElapsed) => RecordSession(
+        new(BrushInfo.BrushType.Manual, timeElapsed, ManualRoutineSeconds, profileData.CurrentLesson,
+            OrvexDevice.BrushIntensity.None),
+        connected: false);
+
+    void RecordSession(ProfileBrushingData session, bool connected)
+    {
+        profileData.brushings.Add(session);
+        profileData.SortBrushings(each => each.dateTimeLocal);
+        InterApp.SendNativeCommand(ApplicationCommand.UpdateProfileBrushingSessions);
+        profileData.DidBrushWithTivLastTime = connected;
+        InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Norvell.Tivora.Zubbits;
+
+sealed partial class ProfileManager
+{
+    /// <summary>Six hours: three months of brushing twice a day.</summary>
+    const int BrushHeadLifeSeconds = 21600;
+
+    /// <summary>The reminder to change the brush head.</summary>
+    public required PopupMessageText reminderTextObj { get; init; }
+
+    public Level? CurrentLevel => Awards.GetAwardByUuid(profileData.level) as Level;
+
+    /// <summary>The visit to the dentist is unlocked but not yet made.</summary>
+    public bool IsDentistVisitDue =>
+        profileData.HasAward(AwardUuids.DentistUnlocked) && !profileData.HasAward(AwardUuids.DentistVisited);
+
+    static AwardsManager Awards => TivApplication.Modules.AwardManager;
+
+    /// <summary>Raises the child's level to that of a level award; it never goes down.</summary>
+    public void SetLevelEarned(string? uuid)
+    {
+        var current = CurrentLevel;
+        if (Awards.GetAwardByUuid(uuid) is not Level earned || earned.level <= current?.level)
+        {
+            Log.Info("Ignored SetLevelEarned, new level was lower than current level");
+            return;
+        }
+
+        Log.Info($"SetLevelEarned, level {earned.level} award {uuid}");
+        profileData.level = uuid;
+        if (current != null)
+            AnalyticsWrapper.SendData("levelComplete", current.level.ToString(CultureInfo.InvariantCulture));
+        OnNewLevelEarned?.Invoke();
+    }
+
+    public void UpdateDentistNotification()
+    {
+        // AWAITS(DentistUnlockedNotification): SceneObjects.DentistUnlockedNotification.Active = IsDentistVisitDue;
+    }
+
+    public void CheckForBrushHeadReminder()
+    {
+        var brushed = profileData.totalBrushingDuration;
+        if (profileData.LastBrushReminderTime >= brushed / BrushHeadLifeSeconds * BrushHeadLifeSeconds)
+            return;
+
+        // AWAITS(Popup): SceneObjects.Popup.Show(reminderTextObj);
+        profileData.LastBrushReminderTime = brushed;
+        InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
+    }
+
+    /// <summary>Another child's profile with the awards it has earned recorded. The current one is not touched.</summary>
+    public string EvaluateIndependentProfile(string json)
+    {
+        var profile = ReadProfile(json);
+        Awards.CollectAwardsForProfile(profile, addBrushingAward: false).ForEach(profile.AddAward);
+        return Json.Write(profile.CollectData());
+    }
+
+    public void OrvexDeviceAttached(OrvexDevice device)
+    {
+        profileData.IsTivUser = true;
+        profileData.DidBrushWithTivLastTime = true;
+        var handle = profileData.handle;
+        if (handle.uuid != device.uuid)
+            (handle.uuid, handle.associationDateTime) = (device.uuid, Timestamps.UtcNow);
+        handle.lastAttach = Timestamps.UtcNow;
+        InterApp.SendNativeCommand(ApplicationCommand.UpdateHandle);
+        InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
+    }
+
+    public void OnSafetyTipViewed()
+    {
+        profileData.HasViewedSafetyTip = true;
+        InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
+    }
+
+    void NewAwardEarned(Award award)
+    {
+        profileData.AddAward(award);
+        UpdateDentistNotification();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Holds the current child's profile, keeps it in step with the host and carries it across a scene reload.</summary>
+sealed partial class ProfileManager : Module
+{
+    const float SplashAfterResume = 1.5f;
+
+    static readonly TimeSpan playSessionResetTimeout = TimeSpan.FromMinutes(5);
+    static Profile? _cachedProfile;
+
+    DateTime? pauseStartedTime;
+
+    static ProfileManager() =>
+        ProcessState.OnReset(() => (_cachedProfile, CheckForStreakAwards, DoingQuickApp) = (null, false, false));
+
+    /// <summary>After a profile was loaded, and after the host replaced one of its parts.</summary>
+    public event Action<Profile>? onReceivedProfileData;
+
+    /// <summary>After the answer to <see cref="UpdateProfileDataFromNative"/> was taken.</summary>
+    public event Action? onProfileUpdatedFromNative;
+
+    public event Action? OnNewLevelEarned;
+
+    public static ProfileManager Instance { get; private set; } = null!;
+    public static bool HasCachedProfile => _cachedProfile != null;
+
+    /// <summary>The next award check has to look at the brushing streak first.</summary>
+    public static bool CheckForStreakAwards { get; set; }
+
+    /// <summary>The home screen's quick guide is running.</summary>
+    public static bool DoingQuickApp { get; set; }
+
+    /// <summary>Never missing, but replaced as a whole by every copy from the host: do not keep it.</summary>
+    public Profile profileData { get; private set; } = new();
+
+    /// <summary>Lets the next profile be loaded in place, without a reload of the scene.</summary>
+    public bool DoNotResetOnNextJsonLoad { get; set; }
+
+    public override Routine? Load()
+    {
+        Init();
+        TivApplication.Modules.OrvexDeviceManager.OnDeviceAttached += OrvexDeviceAttached;
+        // AWAITS(PopupDialogTipStyle): SceneObjects.PopupDialogTipStyle.OnSafetyTipViewed += OnSafetyTipViewed;
+        // AWAITS(PopupDialogTipStyle): SceneObjects.PopupDialogTipStyle_Phone.OnSafetyTipViewed += OnSafetyTipViewed;
+        return null;
+    }
+
+    public override Routine? Unload()
+    {
+        TivApplication.Modules.OrvexDeviceManager.OnDeviceAttached -= OrvexDeviceAttached;
+        // AWAITS(PopupDialogTipStyle): SceneObjects.PopupDialogTipStyle.OnSafetyTipViewed -= OnSafetyTipViewed;
+        // AWAITS(PopupDialogTipStyle): SceneObjects.PopupDialogTipStyle_Phone.OnSafetyTipViewed -= OnSafetyTipViewed;
+        return null;
+    }
+
+    public void LoadProfileFromCache()
+    {
+        Log.Info("Load profile from cache");
+        TakeLoadedProfile(_cachedProfile ?? profileData);
+        _cachedProfile = null;
+        OnProfileLoaded();
+    }
+
+    /// <summary>Reloads the main scene, which then starts from the cached profile.</summary>
+    /// <param name="cacheNativeData">Keep the pet record too, instead of asking the host for it again.</param>
+    public void ResetPlaySession(bool cacheNativeData)
+    {
+        _cachedProfile ??= profileData;
+        Log.Info($"ProfileManager::ResetPlaySession : {_cachedProfile.zubbit} {profileData.zubbit}");
+        if (cacheNativeData)
+            TivApplication.Modules.ZubbitManager.CacheDataForReset();
+
+        QelAnimManager.Instance.Cleanup();
+        SoundManager.Instance.Cleanup();
+        // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Show();
+        Log.Info("ProfileManager::ResetPlaySession Loading Scene 0 ");
+        Scenes.Reload();
+        Log.Info("ProfileManager::ResetPlaySession Scene reloaded ");
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            pauseStartedTime = DateTimeProvider.UtcNow;
+            // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Show();
+            return;
+        }
+
+        // AWAITS(LoadingScreen): After(SplashAfterResume, () => SceneObjects.SplashScreen.Hide());
+        if (DateTimeProvider.UtcNow - pauseStartedTime >= playSessionResetTimeout)
+        {
+            pauseStartedTime = null;
+            Log.Info("Play session timed out, resetting");
+            ResetPlaySession(cacheNativeData: true);
+        }
+    }
+
+    void TakeLoadedProfile(Profile profile)
+    {
+        profileData = profile;
+        if (profile.InitializeMarlowUpdate())
+            InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
+    }
+
+    void OnProfileLoaded()
+    {
+        TivApplication.ApplicationFlow.QueueTransitionTo<LoadingProfileState>(
+            TransitionDirection.Forward, TransitionOrder.EnterThenExit);
+        if (onReceivedProfileData == null)
+            return;
+
+        CheckForStreakAwards |= profileData.IsTivUser;
+        onReceivedProfileData(profileData);
+    }
+}
