@@ -6,5 +6,6 @@ static class Cookbook
     public static IEnumerable<Recipe> Recipes =>
     [
         Awards.AwardCatalogue.Recipe,
+        .. Places.Atlas.Recipes,
     ];
 }

@@ -92,7 +92,7 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
         sky.Set("up", view.Through(-1, 1) - corner);
         sky.Set("skyTop", lighting.SkyTop);
         sky.Set("skyHorizon", lighting.SkyHorizon);
-        sky.Set("skyHeight", lighting.SkyHeight);
+        sky.Set("skyRange", new Vector2(lighting.SkyBase, 1 / (lighting.SkyHeight - lighting.SkyBase)));
         gpu.FillViewport();
     }
 }

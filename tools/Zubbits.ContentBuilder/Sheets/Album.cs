@@ -5,5 +5,6 @@ static class Album
 {
     public static IEnumerable<Sheet> Sheets =>
     [
+        .. Places.Atlas.Sheets,
     ];
 }

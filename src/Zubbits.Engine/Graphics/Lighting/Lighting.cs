@@ -14,6 +14,9 @@ public sealed record Lighting
     public Color SkyTop { get; init; } = Color.Hex(0x62C8F5);
     public Color SkyHorizon { get; init; } = Color.Hex(0xE6FAF5);
 
+    /// <summary>The sine of the elevation up to which the sky is <see cref="SkyHorizon"/>.</summary>
+    public float SkyBase { get; init; }
+
     /// <summary>The sine of the elevation at which the sky reaches <see cref="SkyTop"/>.</summary>
     public float SkyHeight { get; init; } = 0.1f;
 

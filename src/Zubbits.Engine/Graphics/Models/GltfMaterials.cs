@@ -27,6 +27,7 @@ static class GltfMaterials
             Rim = ColorOf(values["rim"]) ?? usual.Rim,
             SkyTop = ColorOf(values["skyTop"]) ?? usual.SkyTop,
             SkyHorizon = ColorOf(values["skyHorizon"]) ?? usual.SkyHorizon,
+            SkyBase = (float?)values["skyBase"] ?? usual.SkyBase,
             SkyHeight = (float?)values["skyHeight"] ?? usual.SkyHeight,
             Fog = ColorOf(values["fog"]) ?? usual.Fog,
             FogStart = (float?)values["fogStart"] ?? usual.FogStart,

@@ -1,0 +1,100 @@
+using Zubbits.ContentBuilder.Modelling;
+using static Zubbits.ContentBuilder.Modelling.Sculpt;
+
+namespace Zubbits.ContentBuilder.Places;
+
+// What is in the air.
+static partial class Scenery
+{
+    /// <summary>About two units wide, with a flat underside.</summary>
+    public static Surface Cloud => field ??= Blend(0.08f,
+            Sphere(0.5f).At(0, 0.22f, 0), Sphere(0.36f).At(-0.58f, 0.1f, 0), Sphere(0.39f).At(0.56f, 0.12f, 0),
+            Sphere(0.24f).At(-0.98f, 0.02f, 0), Sphere(0.25f).At(1, 0.02f, 0))
+        .Carve(Below(-0.14f), 0.14f).Mesh(300, 48);
+
+    /// <summary>Clouds for the home camera, and higher ones all round for the lesson's.</summary>
+    public static void AddClouds(this Place place, Tint tint)
+    {
+        (Vector3 At, float Size)[] clouds =
+        [
+            (V(-4.6f, 4.7f, -36), 1.5f), (V(3.6f, 5.3f, -38), 1.25f), (V(9.5f, 3.9f, -40), 1.5f), (V(-13, 4.4f, -40), 1.7f),
+            (Around(-24, 36, 13), 3), (Around(20, 36, 16), 3.4f), (Around(55, 34, 11), 3), (Around(-58, 34, 15), 3.4f),
+        ];
+        foreach (var (i, (at, size)) in clouds.Index())
+        {
+            var cloud = place.Drift("cloud", at, (p, t) => p.Move(0.9f * Wave(t, Place.Loop, i * 0.3f), 0, 0));
+            cloud.Add(Cloud.Painted(tint), Fluffy);
+            (cloud.Scale, cloud.Rotation) = (new(size), Euler(0, -at.X * 1.5f + i % 2 * 180, 0));
+        }
+    }
+
+    /// <summary>A sleepy moon and twinkling stars.</summary>
+    public static void AddNightSky(this Place place, Vector3 moon)
+    {
+        var lids = Smile(0.15f).At(0.3f, 0.12f, 0).Mirrored() + Smile(0.2f).At(0, -0.2f, 0);
+        var cheeks = Disc(0.12f, 10).At(0.5f, -0.16f, 0).Mirrored().Painted("#FFCDB0");
+        place.Add(Bright, (Disc(0.85f, 32).Painted("#FFF4C8") + (lids.Painted("#C89A6A") + cheeks).At(0, 0, 0.1f)).At(moon));
+        place.Add(Beam, Halo(2.8f, "#B8B0FFC0", 24).At(moon - Vector3.UnitZ));
+        var star = Cutout(Outline.Star(4, 1, 0.36f)).Painted("#FFF6D8");
+        Surface Star(int i, float angle, float height, float size) =>
+            star.Scaled(size * Between(0.5f, 1.3f, i, 5)).Turned(0, -angle, 0).At(Around(angle, 50, height));
+        place.Add(Bright, Enumerable.Range(0, 70).Select(i => Star(i, Between(-28, 28, i, 1), Between(3, 8, i, 2), 0.1f)));
+        place.Add(Bright, Enumerable.Range(0, 130).Select(i => Star(i, Between(-90, 90, i, 3), Between(8, 55, i, 4), 0.36f)));
+        for (var i = 0; i < 7; i++)
+        {
+            var phase = i * 0.37f;
+            place.Drift("star", V(-12 + 4 * i, Between(4.4f, 6.6f, i, 6), -46), (p, t) => p.Scale(1 + 0.45f * Wave(t, 3, phase)))
+                .Add(star.Scaled(0.2f), Bright);
+        }
+    }
+
+    /// <summary>Specks of light that wander and pulse behind the pet.</summary>
+    public static void AddGlimmers(this Place place, params Tint[] colors)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var (swarm, tint) = (i, colors[i % colors.Length]);
+            place.Drift("glimmers", default, (p, t) => p.Move(
+                    0.5f * Wave(t, 12, swarm * 0.31f), 0.22f * Wave(t, 6, swarm * 0.57f), 0.3f * Wave(t, 8, swarm * 0.13f)))
+                .Add(Surface.Join(5, k => (Halo(0.17f, tint, 8) + Disc(0.022f, 6).Painted(tint.Lighter(0.6f))).At(
+                    Between(-6, 6, k, swarm), Between(0.5f, 3, k, swarm + 10), Between(-7, -1.8f, k, swarm + 20))), Beam);
+        }
+    }
+
+    /// <summary>
+    /// Things that fall, or rise if <paramref name="travel"/> is positive, for ever: their pattern repeats at the height
+    /// that they travel in one loop, so the clip's end joins its start.
+    /// </summary>
+    public static void AddShower(this Place place, string name, int count, float travel, Func<int, Surface> piece, Finish finish)
+    {
+        var height = MathF.Abs(travel);
+        for (var i = 0; i < 3; i++)
+        {
+            var layer = i;
+            var pattern = Surface.Join(count / 3, k => piece(k + layer).At(
+                Between(-7, 7, k, layer + 30), height * (k + Hash(k, layer)) / (count / 3), Between(-7, -1.6f, k, layer + 40)));
+            place.Drift(name, V(0, Math.Min(0, -travel), 0),
+                    (p, t) => p.Move(0.22f * Wave(t, 6, layer / 3f), travel * t / Place.Loop, 0))
+                .Add(pattern + pattern.At(0, height, 0), finish);
+        }
+    }
+
+    public static void AddBubbles(this Place place, int count, float size, params Tint[] colors) => place.AddShower(
+        "bubbles", count, 7, i => Ball(size * Between(0.5f, 1.2f, i, 7), 12).Where(p => p.Z > -size * 0.3f)
+            .Painted(colors[i % colors.Length]), Soap);
+
+    /// <summary>A butterfly that flutters in a figure of eight.</summary>
+    public static void AddButterfly(this Place place, Vector3 at, Tint tint, float phase)
+    {
+        var body = place.Drift("butterfly", at, (p, t) => p.Turn(20, 0, -25 * Wave(t, 12, phase + 0.25f))
+            .Move(0.8f * Wave(t, 12, phase), 0.25f * Wave(t, 6, phase) + 0.04f * Wave(t, 1), 0));
+        body.Add(Ball(0.018f, 0.075f, 0.018f, 6).Painted(Ink));
+        var wing = (Disc(0.075f, 10).At(0.08f, 0.045f, 0) + Disc(0.052f, 8).At(0.058f, -0.05f, 0)).Painted(tint)
+            + Disc(0.028f, 6).At(0.095f, 0.055f, 0.004f);
+        foreach (var side in (int[])[-1, 1])
+        {
+            place.Drift("wing", default, (p, t) => p.Turn(0, -side * (32 + 32 * Wave(t, 1 / 3f)), 0), body)
+                .Add(wing.Scaled(side, 1, 1), Bright);
+        }
+    }
+}
