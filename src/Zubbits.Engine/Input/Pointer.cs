@@ -11,7 +11,7 @@ public sealed class Pointer
     Node? pressed;
     Node? draggable;
 
-    internal Pointer(long id, Vector2 position) => (Id, Position) = (id, position);
+    public Pointer(long id, Vector2 position) => (Id, Position) = (id, position);
 
     public long Id { get; }
     public Vector2 Position { get; private set; }

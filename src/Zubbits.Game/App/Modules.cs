@@ -29,7 +29,7 @@ sealed class Modules : Component
 
     public SuspendKoroManager SuspendKoroManager => field ??= Find<SuspendKoroManager>();
 
-    // AWAITS(TestSupportManager): public TestSupportManager TestSupportManager => field ??= Find<TestSupportManager>();
+    public TestSupportManager TestSupportManager => field ??= Find<TestSupportManager>();
 
     public bool GlobalsLoaded { get; set; }
 
@@ -58,7 +58,7 @@ sealed class Modules : Component
 
         SuspendKoroManager,
 
-        // AWAITS(TestSupportManager): TestSupportManager,
+        TestSupportManager,
     ];
 
     T Find<T>() where T : Module =>

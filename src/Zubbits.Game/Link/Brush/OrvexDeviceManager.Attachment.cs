@@ -26,8 +26,16 @@ sealed partial class OrvexDeviceManager
         if (DiscoveredDevice is not { } device)
             return;
 
-        // AWAITS(QelAnimManager): frame: the simulated attachment
-        KestaPluginWrapper.AttachToTivDevice(device.uuid);
+        if (!device.isSimulatedDevice)
+        {
+            KestaPluginWrapper.AttachToTivDevice(device.uuid);
+            return;
+        }
+
+        QelAnimManager.WaitFor(Node, 0.2f);
+        QelAnimManager.Callback(Node, () => OnHandleBeganAttaching(device));
+        QelAnimManager.WaitFor(Node, 3);
+        QelAnimManager.Callback(Node, () => OnHandleAttached(device));
     }
 
     /// <summary>A real handle stays attached until the plugin reports that it is gone.</summary>
@@ -38,8 +46,10 @@ sealed partial class OrvexDeviceManager
             return;
 
         LastAttachedDevice = AttachedDevice;
-        // AWAITS(ProfileManager): frame: the simulated detachment
-        KestaPluginWrapper.DetachFromTivDevice(AttachedDevice.uuid);
+        if (AttachedDevice.isSimulatedDevice)
+            this.SimulateDetachedFromDevice();
+        else
+            KestaPluginWrapper.DetachFromTivDevice(AttachedDevice.uuid);
     }
 
     public void OnHandleBeganAttaching(OrvexDevice device)

@@ -11,5 +11,6 @@ static class HostLinkLayout
             PersistentReceiver = persistent,
             parentalAwardsJson = Assets.Load<TextAsset>("LocalizationJson/ParentalAwards"),
         }),
-        new Node("SuspendKoroManager").With(new SuspendKoroManager()));
+        new Node("SuspendKoroManager").With(new SuspendKoroManager()),
+        new Node("TestSupportManager").With(new TestSupportManager()));
 }

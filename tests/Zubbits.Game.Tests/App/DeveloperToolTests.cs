@@ -1,0 +1,37 @@
+namespace Zubbits.Game.Tests.App;
+
+public sealed class DeveloperToolTests : GameTest
+{
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 1)]
+    public void Three_fingers_speed_the_game_up_only_in_debug_mode(bool debug, float scale)
+    {
+        StartGame(debug);
+        for (var finger = 1; finger <= 3; finger++)
+            InputQueue.PointerDown(finger, Vector2.Zero);
+        Frames();
+        Assert.Equal(scale, Time.Scale);
+
+        InputQueue.PointerUp(3, Vector2.Zero);
+        Frames();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("07", "", "2027-07-01T09:00:00+02:00")]
+    [InlineData("13", "Could not parse that, sorry", "2027-03-01T09:00:00+02:00")]
+    [InlineData("May", "Could not parse that, sorry", "2027-03-01T09:00:00+02:00")]
+    public void The_clock_panel_applies_only_a_real_date(string month, string error, string local)
+    {
+        StartGame(debug: true);
+        var panel = Scenes.FindAll<DebugTimePanel>(includeInactive: true).Single();
+        DateTimeProvider.UseDebugTime = panel.Node.Active = true;
+
+        panel.monthField.Text = month;
+        panel.applyButton.Click();
+        Frames();
+
+        Assert.Equal((error, local), (panel.errorLabel.Text, panel.localTimeLabel.Text));
+    }
+}

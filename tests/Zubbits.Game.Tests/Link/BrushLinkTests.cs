@@ -1,0 +1,171 @@
+using static Norvell.Tivora.Zubbits.OrvexDevice;
+
+namespace Zubbits.Game.Tests.Link;
+
+public sealed class BrushLinkTests : GameTest
+{
+    readonly List<string> events = [];
+
+    public BrushLinkTests()
+    {
+        StartGame();
+        Link.OnDiscoveryStatusChanged += status => events.Add($"{status}");
+        Link.OnDeviceAttached += device => events.Add($"attached {device.uuid} {device.BatteryLevel}");
+        Link.OnDeviceFailedAttachment += device => events.Add($"failed {device.uuid}");
+        Link.OnDeviceDetached += device => events.Add($"detached {device?.uuid}");
+        Host.Calls.Clear();
+    }
+
+    static OrvexDeviceManager Link => Modules.OrvexDeviceManager;
+
+    // Each handle is its uuid, a colon, and the profile it belongs to.
+    [Theory]
+    [InlineData("a", "", "NoHandles", null)]
+    [InlineData("", "a:", "HandleDiscovered", "a")]
+    [InlineData("", "a:p", "OverwriteAssociation", "a")]
+    [InlineData("a", "a:other", "HandleDiscovered", "a")]
+    [InlineData("A", "a:", "NewAssociation", "a")]
+    [InlineData("b", "a:p", "OverwriteAssociation", "a")]
+    [InlineData("b", "a: b:p", "HandleDiscovered", "b")]
+    [InlineData("", "a: :", "TooManyHandles", null)]
+    [InlineData("c", "a: b:", "TooManyHandles", null)]
+    public void A_list_decides_the_status_and_only_a_known_handle_is_attached(string own, string handles, string status, string? picked)
+    {
+        Discover(own, handles);
+
+        Assert.Equal((status, picked), ($"{Link.DiscoveryStatus}", Link.DiscoveredDevice?.uuid));
+        Assert.Equal(status == "HandleDiscovered" ? [$"attachToTivDevice {picked}"] : [], Host.Calls);
+        Assert.Equal(status is "HandleDiscovered" or "NoHandles" ? [] : [status], events);
+    }
+
+    [Fact]
+    public void A_search_that_is_started_over_still_hears_each_list_once()
+    {
+        // Were it heard twice, the second hearing would undo the restart that the first one causes.
+        Link.AttachToDeviceList();
+        Link.OnDiscoveryStatusChanged += status =>
+        {
+            if (status == OrvexDiscoveryStatus.TooManyHandles)
+                Link.AttachToDeviceList();
+        };
+
+        Discover("", "a: b:");
+
+        Assert.Equal(["TooManyHandles", "NoHandles"], events);
+    }
+
+    [Fact]
+    public void Lists_are_ignored_while_attaching_and_asked_for_again_after_a_failure()
+    {
+        Discover("", "a:");
+        Plugin("OrvexDeviceBeganAttaching");
+        Discover("", "");
+        Plugin("OrvexDeviceAttachmentFailed");
+        Discover("", "");
+
+        Assert.Equal(["failed a", "NoHandles"], events);
+        Assert.Equal(["attachToTivDevice a", "fetchTivDevicesList"], Host.Calls);
+    }
+
+    [Fact]
+    public void Live_values_reach_the_attached_device_and_only_changes_are_announced()
+    {
+        var device = Attach();
+        device.OnTimeChanged += changed => events.Add($"time {changed.TimeElapsed}");
+
+        Plugin("OrvexHandleStateChanged", "state", 5);
+        Plugin("OrvexRoutineLengthChanged", "routineLength", 90);
+        Plugin("OrvexBrushRoutineChanged", "brushRoutine", "Extra Gentle");
+        Plugin("OrvexQuadrantPacerChanged", "quadrant", 3);
+        Plugin("OrvexSessionIdChanged", "sessionId", 4294967297);
+        Plugin("OrvexTimeElapsedChanged", "timeElapsed", 12);
+        Plugin("OrvexTimeElapsedChanged", "timeElapsed", 12);
+
+        Assert.Equal(
+            ((HandleState)5, 90, BrushIntensity.Gentle, 3, 1),
+            (device.State, device.RoutineLength, device.BrushingIntensity, device.CurrentQuadrantPacer, device.SessionId));
+        Assert.Equal(["attached a 0", "time 12"], events);
+    }
+
+    [Theory]
+    [InlineData("OrvexTimeElapsedChanged", """{"uuid":"a","timeElapsed":12.0}""")]
+    [InlineData("OrvexTimeElapsedChanged", """{"timeElapsed":12}""")]
+    [InlineData("OrvexDeviceDetached", """{"uuid":1}""")]
+    [InlineData("OrvexDevicesListUpdated", """{"discoveredHandles":[]}""")]
+    [InlineData("OrvexDevicesListUpdated", """{"profileHandle":null,"discoveredHandles":[{"uuid":"a","name":null}]}""")]
+    [InlineData("OrvexCentralManagerStateUpdated", "")]
+    public void A_malformed_message_is_logged_and_dropped(string message, string payload)
+    {
+        var device = Attach();
+
+        Send(Endpoints.BrushListener, message, payload);
+
+        AssertLogged(LogLevel.Error, message);
+        Assert.Equal((device, 0), (Link.AttachedDevice, device.TimeElapsed));
+    }
+
+    [Fact]
+    public void A_minute_of_unbroken_stand_by_lets_the_handle_go_and_its_battery_level_is_remembered()
+    {
+        Attach();
+        Plugin("OrvexBatteyLevelChanged", "batteryLevel", 40);
+        Plugin("OrvexHandleStateChanged", "state", 1);
+        Seconds(30);
+        Plugin("OrvexHandleStateChanged", "state", 2);
+        Plugin("OrvexHandleStateChanged", "state", 1);
+        Seconds(59);
+        Assert.Empty(Host.Calls);
+
+        Seconds(1.5);
+        Plugin("OrvexDeviceDetached");
+        Attach();
+
+        Assert.Equal(["detachFromTivDevice a", "fetchTivDevicesList"], Host.Calls.Distinct());
+        Assert.Equal(["attached a 0", "detached a", "attached a 40"], events);
+    }
+
+    [Fact]
+    public void Bluetooth_going_off_drops_the_handle_and_coming_on_starts_nothing()
+    {
+        Attach();
+
+        Plugin("OrvexCentralManagerStateUpdated", "centralManagerState", "Off");
+        Plugin("OrvexCentralManagerStateUpdated", "centralManagerState", "off");
+        Discover("", "a:");
+
+        Assert.Equal(["attached a 0", "BlueToothOff", "detached a", "Off"], events);
+        Assert.Empty(Host.Calls);
+    }
+
+    [Fact]
+    public void A_suspended_game_lets_the_handle_go_and_searches_again_only_when_it_resumes()
+    {
+        Attach();
+
+        Push(ApplicationCommand.UpdateSuspendKoro, "1");
+        Plugin("OrvexDeviceDetached");
+
+        Assert.Equal(["detachFromTivDevicesList", "detachFromTivDevice a"], Host.Calls);
+        Assert.False(Link.IsAttached);
+
+        Push(ApplicationCommand.UpdateSuspendKoro, "0");
+        Assert.Equal(["attachToTivDevicesList", "fetchTivDevicesList"], Host.Calls[2..]);
+    }
+
+    OrvexDevice Attach()
+    {
+        Plugin("OrvexDeviceAttached");
+        return Link.AttachedDevice!;
+    }
+
+    void Plugin(string message, string key = "", object? value = null) =>
+        Send(Endpoints.BrushListener, message, Json.Write(new Dictionary<string, object?> { ["uuid"] = "a", [key] = value }));
+
+    void Discover(string own, string handles)
+    {
+        var listed = handles.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(handle => handle.Split(':'))
+            .Select(parts => $$"""{"uuid":"{{parts[0]}}","name":"Tivora","profileId":"{{parts[1]}}"}""");
+        Send(Endpoints.BrushListener, "OrvexDevicesListUpdated",
+            $$"""{"profileHandle":"{{own}}","discoveredHandles":[{{string.Join(',', listed)}}]}""");
+    }
+}

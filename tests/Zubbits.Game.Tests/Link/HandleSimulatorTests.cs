@@ -1,0 +1,50 @@
+using static Norvell.Tivora.Zubbits.OrvexDevice;
+
+namespace Zubbits.Game.Tests.Link;
+
+public sealed class HandleSimulatorTests : GameTest
+{
+    public HandleSimulatorTests() => StartGame(debug: true);
+
+    static OrvexDeviceManager Link => Modules.OrvexDeviceManager;
+    static HandleSimulator Simulator => Scenes.FindAll<HandleSimulator>().Single();
+
+    [Fact]
+    public void The_short_routine_pauses_resumes_and_ends_in_stand_by()
+    {
+        Simulator.Attach();
+        var device = Link.AttachedDevice!;
+        List<int> quadrants = [];
+        device.OnQuadChange += _ => quadrants.Add(device.CurrentQuadrantPacer);
+        Simulator.PressRoutineButton();
+
+        Simulator.PressBrushingButton();
+        Seconds(2.5);
+        Simulator.PressRoutineButton();
+        Simulator.PressBrushingButton();
+        Seconds(5);
+        Assert.Equal((HandleState.StandBy, 2), (device.State, device.TimeElapsed));
+
+        Simulator.PressBrushingButton();
+        Seconds(2);
+        Assert.Equal((HandleState.Brushing, 4), (device.State, device.TimeElapsed));
+        Seconds(1);
+        Assert.Equal((HandleState.StandBy, 0), (device.State, device.TimeElapsed));
+        Assert.Equal([1, 2, 3, 4, 5], quadrants);
+    }
+
+    [Fact]
+    public void A_simulated_handle_is_found_attached_and_timed_out_without_the_plugin()
+    {
+        Link.SimulateValidDeviceDiscovery();
+        Seconds(3);
+        Assert.False(Link.IsAttached);
+        Seconds(0.5);
+        Assert.Equal("some-fake-id", Link.AttachedDevice?.uuid);
+
+        Link.OrvexHandleStateChanged(HandleState.StandBy);
+        Seconds(60.1);
+        Assert.Equal((false, OrvexDiscoveryStatus.NoHandles), (Link.IsAttached, Link.DiscoveryStatus));
+        Assert.DoesNotContain(Host.Calls, call => call.Contains("some-fake-id"));
+    }
+}
