@@ -10,6 +10,8 @@ public sealed class LocalizedTextTests : LanguageTest
         var bold = Show("XBoldOverMedium", new() { stringID = localStringID.SkipText });
         var medium = Show("BodyMedium", new() { stringID = localStringID.None, calculateSizeForChinese = true, fontSizeForChinese = 30 });
         Assert.Equal(("Skip", "as built"), (bold.Text, medium.Text));
+        FontManager.Instance.RefreshLocalizedFont(bold, TextStyle.Normal);
+        Assert.Equal("RoundedXBold", bold.Font.Name);
 
         var font = Assets.ReadFile("DefaultFonts/RoundedMedium.ttf")!;
         Change(Bundle("zh_CN", Skip("跳过"), ("fonts/ChineseXBold.ttf", font)) + ",1");
@@ -18,8 +20,6 @@ public sealed class LocalizedTextTests : LanguageTest
 
         Change(Bundle("fr_FR", Skip("")) + ",1");
         Assert.Equal(("跳过", "RoundedXBold"), (bold.Text, bold.Font.Name));
-        FontManager.Instance.RefreshLocalizedFont(bold, TextStyle.Normal);
-        Assert.Equal("RoundedXBold", bold.Font.Name);
         FontManager.Instance.RefreshLocalizedFont(bold, TextStyle.Medium);
         Assert.Equal("RoundedMedium", bold.Font.Name);
     }
