@@ -1,6 +1,7 @@
 using Zubbits.Host.Brush;
 using Zubbits.Host.Languages;
 using Zubbits.Host.Link;
+using Zubbits.Host.Screens;
 using Zubbits.Host.Store;
 
 namespace Zubbits.Host;
@@ -20,6 +21,7 @@ public sealed class DesktopHost : Component
         Device = new(Family.Settings);
         Language = new(Family.Settings);
         Plugin = new(Brush, Link, Family.Settings);
+        Screens = new(this);
         Bridge = new(Link, new AnalyticsLog(), new MilestoneCounter(), Language, Link, Plugin, Device);
 
         Language.UseSaved();
@@ -36,13 +38,14 @@ public sealed class DesktopHost : Component
     internal LanguageChooser Language { get; }
     internal Toothbrush Brush { get; } = new();
     internal BrushPlugin Plugin { get; }
+    internal HostScreens Screens { get; }
 
     /// <summary>Opens the family's data in the running engine's data folder. The host ends with the engine.</summary>
     /// <exception cref="StoreUnavailableException">Tell the parent its message and exit.</exception>
     public static DesktopHost Start()
     {
         var host = new DesktopHost();
-        Scenes.Persist(new Node(nameof(DesktopHost)).With(host, host.Link, host.Plugin, new GiftNudge(host.Link)));
+        Scenes.Persist(new Node(nameof(DesktopHost)).With(host, host.Link, host.Plugin, new GiftNudge(host.Link), host.Screens));
         return host;
     }
 

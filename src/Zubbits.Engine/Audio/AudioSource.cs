@@ -29,6 +29,10 @@ public sealed class AudioSource : Component
     public float Pitch { get; set => field = Math.Max(value, 0); } = 1;
     public bool Mute { get; set; }
     public bool Loop { get; set; }
+
+    /// <summary>For sounds from outside the game, which are heard while the game is silenced.</summary>
+    public bool IgnoresMasterVolume { get; init; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into the clip. Set before <see cref="Play"/>, it is where that starts.</summary>
@@ -119,7 +123,7 @@ public sealed class AudioSource : Component
             return;
 
         var frame = Math.Min((int)(position * Clip!.SampleRate), Clip.Frames);
-        speaker.Start(voice = new Voice(Clip, frame) { Gain = Gain, Pitch = Pitch, Loop = Loop });
+        speaker.Start(voice = new Voice(Clip, frame) { Gain = Gain, Pitch = Pitch, Loop = Loop, Unmastered = IgnoresMasterVolume });
     }
 
     void StopVoice()

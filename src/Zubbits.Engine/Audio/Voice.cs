@@ -19,12 +19,14 @@ sealed class Voice(AudioClip clip, int firstFrame)
     double phase = 2;
     float? heardGain;
 
+    public bool Unmastered { get; init; }
+
     /// <summary>Adds the next stretch of this voice, and tells whether there is more to come.</summary>
     public bool MixInto(Span<Vector2> output, float masterGain)
     {
         // Gain moves over the stretch, never in a jump, which would click.
         var stopping = Stopped;
-        var target = stopping ? 0 : Gain * masterGain;
+        var target = stopping ? 0 : Gain * (Unmastered ? 1 : masterGain);
         var gain = heardGain ?? target;
         var gainStep = (target - gain) / output.Length;
         var phaseStep = (double)Pitch * clip.SampleRate / Mixer.SampleRate;

@@ -15,10 +15,11 @@ static class HostStrings
 
     public static void Use(AssetBundle? bundle) => translated = TableOf(bundle?.Load<TextAsset>(TablePath));
 
-    public static string Get(string key) =>
+    public static string Get(string key) => Find(key) ?? throw new KeyNotFoundException($"The host has no text named {key}");
+
+    public static string? Find(string key) =>
         translated.GetValueOrDefault(key) as string
-        ?? (english ??= TableOf(Assets.Load<TextAsset>(TablePath))).GetValueOrDefault(key) as string
-        ?? throw new KeyNotFoundException($"The host has no text named {key}");
+        ?? (english ??= TableOf(Assets.Load<TextAsset>(TablePath))).GetValueOrDefault(key) as string;
 
     /// <summary>Fills in {0}, {1} and so on. A stray brace in a translation stays as it is.</summary>
     public static string Format(string key, params object[] values)

@@ -17,8 +17,15 @@ sealed class LanguageChooser(FamilySettings settings) : ILocalizationPlugin
     /// <summary>The bundle of the language in use.</summary>
     public AssetBundle? Bundle { get; private set; }
 
+    public LanguageFonts Fonts { get; private set; } = new();
+
     /// <summary>Speaks the saved language from the first frame, before the game is there to ask.</summary>
-    public void UseSaved() => HostStrings.Use(Bundle = new LanguagePack(settings.Language).Open());
+    public void UseSaved()
+    {
+        Bundle = new LanguagePack(settings.Language).Open();
+        Fonts = LanguageFonts.Of(settings.Language, Bundle);
+        HostStrings.Use(Bundle);
+    }
 
     /// <summary>Names the saved language to the game again, as its bundle may have been moved or updated.</summary>
     public void Remind()
@@ -27,7 +34,12 @@ sealed class LanguageChooser(FamilySettings settings) : ILocalizationPlugin
             Name(settings.Language);
     }
 
-    public void Choose(string code) => Name(wanted = code);
+    /// <summary>Ignored during another change: the game's answer does not say which one it is about.</summary>
+    public void Choose(string code)
+    {
+        if (!IsChanging)
+            Name(wanted = code);
+    }
 
     public void sendLanguageLoadStatus(int status)
     {

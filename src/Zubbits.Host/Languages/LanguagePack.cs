@@ -26,6 +26,14 @@ sealed record LanguagePack(string Code)
         }
     }
 
+    /// <summary>The language's name for itself, and the fonts to write it in.</summary>
+    public (string Name, LanguageFonts Fonts) Describe()
+    {
+        var bundle = Open();
+        var table = Code == HostStrings.English ? Assets.Load<TextAsset>(HostStrings.TablePath) : bundle?.Load<TextAsset>(HostStrings.TablePath);
+        return (HostStrings.TableOf(table).GetValueOrDefault("LanguageName") as string ?? Code, LanguageFonts.Of(Code, bundle));
+    }
+
     /// <summary>Null if the bundle is missing or damaged.</summary>
     public AssetBundle? Open()
     {

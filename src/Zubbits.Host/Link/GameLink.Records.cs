@@ -21,10 +21,14 @@ sealed partial class GameLink : INativeDataStore
     public Child? Playing => Existing(loaded);
 
     /// <summary>The game's badges, in the current language.</summary>
-    public IReadOnlyList<JsonObject> Badges { get; private set; } = [];
+    public IReadOnlyList<Badge> Badges { get; private set; } = [];
 
-    /// <summary>The game's suggestions for a parent's rewards, in the form it sent them.</summary>
-    public JsonNode? RewardCatalogue { get; private set; }
+    /// <summary>The game's suggestions for a parent's rewards; never none.</summary>
+    public IReadOnlyList<RewardSuggestion> RewardSuggestions
+    {
+        get => field is [_, ..] ? field : [new("gift", "", 7)];
+        private set;
+    } = [];
 
     /// <summary>Starts the game afresh with a child, once the last one's records are safe.</summary>
     public void Choose(Child child)
@@ -46,9 +50,9 @@ sealed partial class GameLink : INativeDataStore
             if (reqData is ApplicationData.KoroQueryResult or ApplicationData.KoroInvocationResult)
                 Log.Info($"{reqData}: {json}");
             else if (reqData == ApplicationData.Awards)
-                Badges = RecordReader.Parse(json).Records();
+                Badges = RecordReader.Parse(json).Records().ConvertAll(Badge.Read);
             else if (reqData == ApplicationData.ParentalAwards)
-                RewardCatalogue = RecordReader.Parse(json);
+                RewardSuggestions = RecordReader.Parse(json).Records().ConvertAll(RewardSuggestion.Read);
             else if (Playing is { } child)
                 Store(child, reqData, RecordReader.Parse(json));
         }

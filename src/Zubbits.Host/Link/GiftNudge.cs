@@ -22,9 +22,6 @@ sealed class GiftNudge(GameLink link) : Component
     /// <summary>The streak that the game last showed the child.</summary>
     string StreakShown => child?.Trait("lastStreakReward")?.ToString() ?? "0";
 
-    /// <summary>Somebody touched the screen, which closes the journey map.</summary>
-    public void Touched() => journeyEnds = Math.Min(journeyEnds, Time.UnscaledNow);
-
     protected override void OnCreate()
     {
         link.Brushed += () => (child, journeyEnds, cameHome) = (link.Playing, Time.UnscaledNow + JourneySeconds, null);
@@ -33,6 +30,8 @@ sealed class GiftNudge(GameLink link) : Component
 
     protected override void OnUpdate()
     {
+        if (Pointers.WasPressed || Keyboard.WasPressed(Key.Escape))
+            journeyEnds = Math.Min(journeyEnds, Time.UnscaledNow);
         if (child == null || cameHome is not { } home || link.Suspended || Time.UnscaledNow < Math.Max(home, journeyEnds) + Breath)
             return;
 

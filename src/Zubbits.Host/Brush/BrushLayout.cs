@@ -1,0 +1,36 @@
+using Zubbits.Host.Screens;
+using static Zubbits.Host.Screens.HostLayout;
+
+namespace Zubbits.Host.Brush;
+
+/// <summary>The toothbrush at the right edge of the window, with its key and its charger below it.</summary>
+static class BrushLayout
+{
+    public static UiNode Build(DesktopHost host) => Overlay("OnScreenBrush", HostScreens.SortingOrder - 1,
+            Box("BrushStand", 120, 510,
+                Box("BrushHandle", 110, 330,
+                    Picture("Picture", "Host/Toothbrush", 82, 330).At(-5, 0).As(out var picture).Holding(
+                        Picture("Light", Theme.Round, 42, 42).At(5, -70).As(out Image light).Holding(
+                            Icon("moon", 30).As(out Image sign))))
+                    .At(Anchor.Top).Tappable(out var power),
+                Row(Heading("Key", Say("BrushKey"), 30).OneLine()).Padded(10, 0).Sized(116, 56).Backed(Theme.Cream.Raised)
+                    .Tappable(out var key).At(Anchor.Top, 0, -340),
+                Disc("BrushCharger", "bolt", Theme.Sand, out var charger, 84).At(Anchor.Bottom, 0, 14))
+                .At(Anchor.Right, -8, 0).As(out var stand))
+        .Set<Canvas>(canvas => canvas.ReferenceResolution = Reference)
+        .With(new BrushView(host)
+        {
+            Stand = stand,
+            Picture = picture,
+            Light = light,
+            Sign = sign,
+            PowerButtons = [power, key],
+            Charger = charger,
+            Asleep = Look("moon", Theme.Muted),
+            Awake = Look("sun", Theme.Reward),
+            Attached = Look("bluetooth", Theme.Navigate),
+            Charging = Look("bolt", Theme.Stop),
+        });
+
+    static BrushView.Look Look(string icon, Tone tone) => new(Assets.Require<Sprite>("Icons/" + icon), tone);
+}
