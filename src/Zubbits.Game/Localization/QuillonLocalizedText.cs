@@ -63,7 +63,8 @@ sealed class QuillonLocalizedText : Component
     void UpdateText()
     {
         Show(stringID);
-        // AWAITS(DeviceUtility): on a phone-class device, Show(smartPhoneStringID);
+        if (DeviceUtility.IsPhoneClass)
+            Show(smartPhoneStringID);
     }
 
     void Show(localStringID id)

@@ -24,8 +24,8 @@ static class HostLayout
     {
         var row = Row(
             Disc(name + "Less", "minus", Theme.Navigate, out var less, 116),
-            Heading(name, "", 60).OneLine().Sized(270, 110).As(out Label label),
-            Disc(name + "More", "plus", Theme.Navigate, out var more, 116)).Spaced(12);
+            Heading(name, "", 54).OneLine().Sized(256, 110).As(out Label label),
+            Disc(name + "More", "plus", Theme.Navigate, out var more, 116)).Spaced(8).Wide(504);
         less.Clicked += () => Move(-range.Step);
         more.Clicked += () => Move(range.Step);
         Show();

@@ -16,7 +16,7 @@ static class RewardLayout
         var row = Row(
                 Picture("Icon", IconOf(reward.Icon), 150, 150),
                 Column(
-                    Heading("Name", reward.Name, 50).OneLine().Aligned(Anchor.Left).Sized(inner, 66).Clipped(),
+                    Heading("Name", reward.Name, 50).Aligned(Anchor.Left).Sized(inner, 66),
                     Bar("Progress", earned ? Theme.Reward : Theme.Go, inner, 30, out var fill),
                     Caption("Days", earned ? Say("RewardEarned") : Say("RewardProgress", fullDays, reward.Milestone), 38))
                     .Spaced(6).Aligned(Anchor.Left),

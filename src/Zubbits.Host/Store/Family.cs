@@ -54,6 +54,13 @@ sealed class Family : IDisposable
     /// <exception cref="FormatException">A record cannot be read; nothing has changed.</exception>
     public Child Import(JsonObject profile, JsonObject? pet)
     {
+        // As in the game, a session that does not say when it was took place now.
+        foreach (var session in profile["brushings"].Records())
+        {
+            session["dateTime"] ??= Timestamp.Write(Clock.UtcNow);
+            session["dateTimeLocal"] ??= Timestamp.Write(Clock.Now);
+        }
+
         Records.Check(Table.Children, profile);
         if (pet is not null)
             Records.Check(Table.Pets, pet);

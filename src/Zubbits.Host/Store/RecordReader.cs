@@ -40,6 +40,9 @@ static class RecordReader
     {
         null => default,
         JsonValue value when value.TryGetValue<T>(out var result) => result,
+        // The game also reads numbers and flags that were written as texts.
+        JsonValue value when value.TryGetValue<string>(out var text) && Parse(text) is JsonValue inner
+            && inner.TryGetValue<T>(out var result) => result,
         _ => throw new FormatException($"\"{key}\" is of the wrong kind."),
     };
 

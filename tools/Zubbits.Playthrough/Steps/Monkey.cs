@@ -10,6 +10,7 @@ static class Monkey
         (120, player => player.Drag(Something(player), player.Chance.Next(2) == 0 ? Anywhere(player) : Screen.Size / 2)),
         (40, player => player.Press(Pick(player, Key.Escape, Key.Enter, Key.Space, Key.Backspace, Key.Left))),
         (20, Scribble),
+        (40, player => HostSteps.Brush(player, Pick(player, "wake", "press", "press", "press", "charge", "away"))),
         (120, player => player.Wait(player.Chance.NextDouble() * 2)),
         (5, player => player.Wait(player.Chance.Next(130))),
         (6, player => TimeSteps.Minimise(player, Pick(player, 1, 30, 400))),

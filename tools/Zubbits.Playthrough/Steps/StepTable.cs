@@ -21,6 +21,11 @@ static class StepTable
         ["send"] = InputSteps.Send,
         ["monkey"] = Monkey.Play,
 
+        ["child"] = HostSteps.Child,
+        ["dump"] = HostSteps.Dump,
+        ["grant"] = HostSteps.Grant,
+        ["brush"] = HostSteps.Brush,
+        ["language"] = HostSteps.Language,
         ["restart"] = step => step.Player.Close(),
 
         ["shot"] = RecordSteps.Shot,

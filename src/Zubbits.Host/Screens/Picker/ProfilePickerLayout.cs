@@ -27,12 +27,12 @@ static class ProfilePickerLayout
     public static UiNode Welcome(Action<string> named)
     {
         var page = Group("Welcome",
-            Banner("Title", Say("Welcome"), 124).OneLine().Sized(1700, 170).At(0, 490),
-            Picture("Zubbit", "Host/Zubbit", 460, 414).At(0, 190).With(new Sway { Degrees = 4, Reach = new(0, 6), Seconds = 4 }),
+            Banner("Title", Say("Welcome"), 124).OneLine().Sized(1700, 170).At(0, 510),
+            Picture("Zubbit", "Host/Zubbit", 460, 414).At(0, 215).With(new Sway { Degrees = 4, Reach = new(0, 6), Seconds = 4 }),
             Card("WelcomeCard",
                 Heading("Question", Say("AskName")),
                 Field("ChildName", Say("NameHint"), 860, out var field),
-                Pill("SaveChild", Say("LetsGo"), Theme.Go, out var save, "play")).Wide(1060).At(0, -290));
+                Pill("SaveChild", Say("LetsGo"), Theme.Go, out var save, "play")).Wide(1060).At(0, -255));
         TextEntry.Bind(field, save, "", named);
         return page;
     }
@@ -61,8 +61,8 @@ static class ProfilePickerLayout
         return Column(
                 Picture("Portrait", Favourites[index % Favourites.Length].Flat, 310, 310)
                     .Holding(pet.At(0, 4).With(new Sway { Degrees = 5, Seconds = 3 + index * 0.4f })),
-                Heading("Name", child.Name, 76).OneLine().Sized(360, 96).Clipped(),
-                Caption("Pet", company, 40).OneLine().Sized(360, 54).Clipped(),
+                Heading("Name", child.Name, 76).Sized(360, 96),
+                Caption("Pet", company, 40).Sized(360, 54),
                 Row(BrushingMark(false, totals.Brushed(today, false), 84), BrushingMark(true, totals.Brushed(today, true), 84)),
                 Disc($"EditChild{index + 1}", "pencil", Theme.Sand, out _, 108).OnTap(() => picker.Edit(child))
                     .CenteredOn(Anchor.TopRight, -30, -30))
