@@ -16,13 +16,13 @@ sealed partial class SceneObjects
 
     // AWAITS(ToothTipPanelController): public static ToothTipPanelController ToothTipPanel => Only<ToothTipPanelController>();
 
-    // AWAITS(TivPausePanel): public static Node TivPausePanel => Named();
+    public static Node TivPausePanel => Named();
 
     // AWAITS(PopupDialog): public static PopupDialog PopupDialog => Only<PopupDialog>();
 
     // AWAITS(BlueToothIndicatorUI): public static BlueToothIndicatorUI BlueToothIndicatorTop => Only<BlueToothIndicatorUI>();
 
-    // AWAITS(BrushingUIController): public static BrushingUIController BrushingUI => Only<BrushingUIController>();
+    public static BrushingUIController BrushingUI => Only<BrushingUIController>();
 
     // AWAITS(SettingsButton): public static Node SettingsButton => Named();
 
@@ -48,7 +48,7 @@ sealed partial class SceneObjects
 
     // AWAITS(AdoptionPanel): public static AdoptionPanel AdoptionPanel => Only<AdoptionPanel>();
 
-    // AWAITS(LessonPlayer): public static LessonPlayer LessonPlayer => Only<LessonPlayer>();
+    public static LessonPlayer LessonPlayer => Only<LessonPlayer>();
 
     // AWAITS(HabitatButtonController): public static HabitatButtonController HabitatButtonController => Only<HabitatButtonController>();
 
@@ -66,7 +66,7 @@ sealed partial class SceneObjects
 
     // AWAITS(ChalkboardStateController): public static ChalkboardStateController ChalkboardStateController => Only<ChalkboardStateController>();
 
-    // AWAITS(BrushingEventHandler): public static BrushingEventHandler BrushingEvents => Only<BrushingEventHandler>();
+    public static BrushingEventHandler BrushingEvents => Only<BrushingEventHandler>();
 
     public static CameraController CameraController => Only<CameraController>();
 

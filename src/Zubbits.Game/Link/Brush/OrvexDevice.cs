@@ -3,6 +3,8 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>One toothbrush handle and its live values, each of which announces a change once it is stored.</summary>
 sealed class OrvexDevice(OrvexHandleData handleData, float timeoutTime) : BleDevice(handleData)
 {
+    const int UsualRoutine = 120;
+
     public enum HandleState { Off = 0, StandBy = 1, Brushing = 2, Charging = 3, Shutdown = 4, Validate = 6 }
 
     public enum BrushIntensity { None, Gentle, Hard }
@@ -19,8 +21,8 @@ sealed class OrvexDevice(OrvexHandleData handleData, float timeoutTime) : BleDev
     public string? ProfileId { get; set; } = handleData.profileId;
     public bool isSimulatedDevice { get; set; } = handleData.isSimulatedDevice;
 
-    /// <summary>In seconds.</summary>
-    public int RoutineLength { get; set => Change(ref field, value, OnRoutineLengthChanged); } = 120;
+    /// <summary>In seconds. No routine is shorter than one, so such a report stands for the usual length.</summary>
+    public int RoutineLength { get; set => Change(ref field, value < 1 ? UsualRoutine : value, OnRoutineLengthChanged); } = UsualRoutine;
 
     /// <summary>Seconds into the routine.</summary>
     public int TimeElapsed { get; set => Change(ref field, value, OnTimeChanged); }

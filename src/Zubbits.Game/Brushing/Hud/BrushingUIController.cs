@@ -1,0 +1,72 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The timer of a session, which slides in from the side.</summary>
+sealed class BrushingUIController : UiComponent
+{
+    const float SlideTime = 0.3f;
+    const int LongestShown = (int)LessonPlayer.standardBrushTime;
+
+    // Made once, since the timer is set in every frame of a manual session.
+    static readonly string[] timerLabels =
+        [.. Enumerable.Range(0, LongestShown + 1).Select(seconds => FormattableString.Invariant($"{seconds / 60}:{seconds % 60:00}"))];
+
+    Vector2 originalPos;
+
+    public required Image timerFront { get; init; }
+    public required Image timerBack { get; init; }
+    public required Image connectedImage { get; init; }
+    public required Image notConnectedImage { get; init; }
+    public required Label timerText { get; init; }
+    public required Label modeText { get; init; }
+
+    /// <summary>Shown, or sliding in.</summary>
+    public bool isShown { get; private set; }
+
+    static OrvexDeviceManager Link => TivApplication.Modules.OrvexDeviceManager;
+
+    public void Show() => Slide(true, originalPos.X, 0);
+
+    public void Hide() => Slide(false, Node.AnchoredPosition.X, originalPos.X);
+
+    public void SetFillAmount(float fillAmount) => timerFront.FillAmount = fillAmount;
+
+    public void UpdateTimerValue(int seconds) => timerText.Text = timerLabels[Math.Clamp(seconds, 0, LongestShown)];
+
+    public void FormatModeText(OrvexDevice? device)
+    {
+        var strings = LanguageParser.Instance;
+        var mode = device?.RoutineLength < LongestShown ? localStringID.TimerPaneModeLowText : localStringID.TimerPaneModeHighText;
+        SetModeText(Link.IsAttached ? $"{strings.GetLocalString(localStringID.PowerModeText)} {strings.GetLocalString(mode)}" : "");
+    }
+
+    public void ClearModeText() => SetModeText("");
+
+    public void SetModeText(string newText) => modeText.Text = newText;
+
+    protected override void OnCreate()
+    {
+        originalPos = Node.AnchoredPosition;
+        connectedImage.Node.Active = notConnectedImage.Node.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        Link.OnDeviceAttached += OnConnected;
+        Link.OnDeviceDetached += OnDisconnected;
+        Link.OnDeviceFailedAttachment += OnDisconnected;
+    }
+
+    void OnConnected(OrvexDevice device) => (connectedImage.Node.Active, notConnectedImage.Node.Active) = (true, false);
+
+    void OnDisconnected(OrvexDevice? device) => (connectedImage.Node.Active, notConnectedImage.Node.Active) = (false, true);
+
+    void Slide(bool show, float from, float to)
+    {
+        if (isShown == show)
+            return;
+
+        isShown = show;
+        QelAnimManager.Stop(Node);
+        QelAnimManager.FloatTo(Node, from, to, SlideTime, x => Node.AnchoredPosition = new(x, 0), EaseFunctions.QuadEaseOut);
+    }
+}

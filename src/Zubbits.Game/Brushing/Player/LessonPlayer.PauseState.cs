@@ -1,0 +1,64 @@
+namespace Norvell.Tivora.Zubbits;
+
+sealed partial class LessonPlayer
+{
+    /// <summary>The lesson stands still behind a panel, from which the tooth tips can be read.</summary>
+    public abstract class PauseState(LessonPlayer owner) : LessonPlayerState(owner)
+    {
+        // Where each was paused, in seconds; 0 when there is nothing to take up again.
+        float stoppedVOTime, stoppedMusicTime;
+
+        public override void Enter(ABaseState? previousState, object? eventData)
+        {
+            QelAnimManager.Stop(player.Node);
+            PauseSounds();
+            SceneObjects.FrostedCamera.Blur();
+            AnalyticsWrapper.TrackAction_String("", "", needsConsent: true, "brushingPauseStart");
+            Sounds.PlaySound(SoundID.brushSfxPauseBeep);
+        }
+
+        public override void Exit(ABaseState nextState)
+        {
+            if (nextState is BrushingState)
+                UnpauseSounds();
+            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.Hide(true);
+            SceneObjects.FrostedCamera.UnBlur();
+        }
+
+        protected abstract void ShowPanel();
+
+        protected abstract void HidePanel();
+
+        /// <param name="connected">Adds the tips about the connected brush, and its count-down.</param>
+        protected void OpenTips(bool connected)
+        {
+            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.onToothTipClose += OnToothTipClose;
+            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.Show(connected, connected);
+            HidePanel();
+            Sounds.PlaySound(SoundID.globalBtnSmallClick);
+        }
+
+        void OnToothTipClose(bool isStateChange)
+        {
+            if (!isStateChange)
+                ShowPanel();
+            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.onToothTipClose -= OnToothTipClose;
+        }
+
+        void PauseSounds()
+        {
+            static float Pause(SoundID sound) => Sounds.IsPlaying(sound) ? Sounds.PauseSound(sound) : 0;
+
+            stoppedVOTime = Mouth.HavePlayedVO ? Pause(Mouth.LastPlayedVO) : 0;
+            stoppedMusicTime = Pause(SoundID.musicBrushingTrack);
+        }
+
+        void UnpauseSounds()
+        {
+            if (stoppedVOTime > 0)
+                Sounds.PlaySound(Mouth.LastPlayedVO, startTime: stoppedVOTime);
+            if (stoppedMusicTime > 0)
+                PlayMusic(stoppedMusicTime);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Norvell.Tivora.Zubbits;
+
+sealed partial class LessonPlayer
+{
+    /// <summary>The child has switched the connected brush off, and goes on by switching it on again.</summary>
+    public sealed class TivPauseState(LessonPlayer owner) : PauseState(owner)
+    {
+        const BucketListID PauseLines = BucketListID.Bucket29;
+
+        SoundID? pauseVO;
+
+        TivPausePanelUI Panel => player.pauseUI;
+
+        public override void Enter(ABaseState? previousState, object? eventData)
+        {
+            base.Enter(previousState, eventData);
+            pauseVO = Say(PauseLines);
+            Panel.SetTimeoutTime(Device.TimeoutTime);
+            Panel.OnExitButtonTapped += ExitButtonTapped;
+            Panel.OnHelpButtonTapped += HelpButtonTapped;
+            ShowPanel();
+            Device.OnStateChanged += HandleOrvexStateChange;
+            Device.OnTimeoutTimeChanged += HandleOrvexTimeoutChange;
+            Device.OnRoutineLengthChanged += HandleRoutineLengthChange;
+            player.orvexManager.OnDeviceDetached += HandleOnDeviceDisconnected;
+        }
+
+        public override void Exit(ABaseState nextState)
+        {
+            base.Exit(nextState);
+            if (pauseVO != null)
+                Sounds.CancelQueuedSound(player.Node);
+            Panel.OnExitButtonTapped -= ExitButtonTapped;
+            Panel.OnHelpButtonTapped -= HelpButtonTapped;
+            HidePanel();
+            Device.OnStateChanged -= HandleOrvexStateChange;
+            Device.OnTimeoutTimeChanged -= HandleOrvexTimeoutChange;
+            Device.OnRoutineLengthChanged -= HandleRoutineLengthChange;
+            player.orvexManager.OnDeviceDetached -= HandleOnDeviceDisconnected;
+        }
+
+        protected override void ShowPanel() => Panel.Show();
+
+        protected override void HidePanel() => Panel.Hide();
+
+        void HandleOrvexStateChange(OrvexDevice device)
+        {
+            if (device.State == OrvexDevice.HandleState.Charging)
+                HandleOnDeviceDisconnected(device);
+            else if (device.State == OrvexDevice.HandleState.Brushing)
+                player.ChangeState(player.brushingState);
+        }
+
+        void HandleOrvexTimeoutChange(OrvexDevice device)
+        {
+            Panel.SetTimeoutTime(device.TimeoutTime);
+            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.SetTimeoutTime(device.TimeoutTime);
+        }
+
+        // The next report of the elapsed time takes the progress to its place in the new routine.
+        void HandleRoutineLengthChange(OrvexDevice device) =>
+            (player.completionPercentage, player.intervalPercentage) = (0, 1f / device.RoutineLength);
+
+        void ExitButtonTapped()
+        {
+            Sounds.PlaySound(SoundID.globalBtnSmallClick);
+            player.ChangeState(player.endState);
+        }
+
+        void HelpButtonTapped() => OpenTips(connected: true);
+    }
+}

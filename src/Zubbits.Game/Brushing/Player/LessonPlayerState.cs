@@ -1,0 +1,48 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>A state of the <see cref="LessonPlayer"/>, with short names for what they all use.</summary>
+abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
+{
+    protected LessonPlayer player { get; } = owner;
+
+    protected static Profile Profile => ProfileManager.Instance.profileData;
+    protected static SoundManager Sounds => SoundManager.Instance;
+
+    protected BrushingEventHandler Mouth => player.brushEventHandler;
+    protected BrushingUIController Hud => player.brushingTimer;
+
+    /// <summary>The handle of a connected session.</summary>
+    protected OrvexDevice Device => player.orvexDevice ?? throw new InvalidOperationException("This session has no handle.");
+
+    /// <summary>Plays the brushing music, softly enough for the voice to stand clear of it.</summary>
+    protected static void PlayMusic(float fromSeconds)
+    {
+        Sounds.PlaySound(SoundID.musicBrushingTrack, loop: true, startTime: fromSeconds, soundType: SoundType.Music);
+        Sounds.SetVolume(SoundID.musicBrushingTrack, 0.1f);
+    }
+
+    protected static void HideLevelIndicator()
+    {
+        // AWAITS(HabitatButtonController): SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = true;
+        // AWAITS(HabitatButtonController): SceneObjects.HabitatButtonController.SetLevelIndicatorState(false);
+    }
+
+    protected static void ReleaseLevelIndicator()
+    {
+        // AWAITS(HabitatButtonController): SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
+    }
+
+    /// <summary>Says a line of a bucket in place of any that the player was saying. Returns it, or null if there is none.</summary>
+    protected SoundID? Say(BucketListID bucket)
+    {
+        var line = BucketContainer.Instance.GetVOFromBucket(bucket);
+        if (line == 0)
+            return null;
+
+        Sounds.CancelQueuedSound(player.Node);
+        Sounds.QueueSound(player.Node, line);
+        return line;
+    }
+
+    protected void HandleOnDeviceDisconnected(OrvexDevice? device) => player.ChangeState(player.endState);
+}
