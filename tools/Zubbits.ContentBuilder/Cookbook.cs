@@ -7,5 +7,6 @@ static class Cookbook
     [
         Awards.AwardCatalogue.Recipe,
         .. Places.Atlas.Recipes,
+        Pet.PetModel.Recipe,
     ];
 }

@@ -6,5 +6,6 @@ static class Album
     public static IEnumerable<Sheet> Sheets =>
     [
         .. Places.Atlas.Sheets,
+        .. Pet.PetSheets.All,
     ];
 }

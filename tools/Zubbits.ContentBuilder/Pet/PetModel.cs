@@ -1,0 +1,40 @@
+using Zubbits.ContentBuilder.Modelling;
+using static Zubbits.ContentBuilder.Modelling.Sculpt;
+
+namespace Zubbits.ContentBuilder.Pet;
+
+/// <summary>Puts the pet together.</summary>
+static class PetModel
+{
+    public const string Path = "Models/Pet";
+
+    public static readonly Recipe Recipe = new("models/pet", content => Build().Save(content, Path));
+
+    public static Figure Build()
+    {
+        var rig = new PetRig();
+        rig.Figure.Child("body").Add(PetAtlas.Unwrapped(PetBody.Shaded(PetBody.Skin.Outside(PetFace.Opening))), PetFinishes.Body)
+            .Skin(v => rig.SkinWeights(v.Position));
+        PetFace.AddTo(rig);
+        PetTeeth.AddTo(rig);
+        PetFur.AddTo(rig);
+        foreach (var side in rig.Sides)
+            PetEyes.AddTo(side);
+        var nose = Ellipsoid(0.052f, 0.028f, 0.035f).Blend(Sphere(0.025f).At(0, -0.014f, 0.006f), 0.02f);
+        rig.UpperLip.Add(nose.Mesh(140, 32).At(0, 0.015f, -0.004f).Mapped(_ => new(0.5f, 0.6f)), PetFinishes.Hair);
+        rig.Figure.Child("shadow").Add(BlobShadow(0.95f, 0.5f).Scaled(1, 1, 0.85f).At(0, 0.005f, 0.05f), Finish.Shadow);
+        AddBalloon(rig.Figure);
+        PetClips.AddTo(rig);
+        return rig.Figure;
+    }
+
+    /// <summary>Its knot is at its origin. It is too small to see until the trick blows it up.</summary>
+    static void AddBalloon(Figure figure)
+    {
+        var rubber = Ball(0.42f, 0.48f, 0.42f, 24).Warped(p => p * V(1 + 0.3f * p.Y, 1, 1 + 0.3f * p.Y)).At(0, 0.52f, 0)
+            + Lathe(10, (0, 0), (0.05f, 0), (0.05f, 0.02f), (0.025f, 0.04f), (0.05f, 0.07f));
+        var balloon = figure.Child("balloon", V(0, 1, 0))
+            .Add(rubber.Painted("#7A5CF0", 0, "#58C8FA", 0.9f), new("Balloon") { Gloss = 1, Rim = 0.5f, Glow = 0.2f });
+        balloon.Scale = new(0.001f);
+    }
+}
