@@ -20,6 +20,7 @@ static class MainScene
         CameraLayout.Build(),
 
         // The pet and its habitat
+        PetLayout.Build(),
 
         // The home screen
 

@@ -30,7 +30,7 @@ sealed partial class SceneObjects
 
     // AWAITS(BackButton): public static Node BackButton => Named();
 
-    // AWAITS(Zubbit): public static Node Zubbit => Named();
+    public static Node Zubbit => Named(PetLayout.Name);
 
     // AWAITS(AdoptionCertificatePanel): public static AdoptionCertificatePanel AdoptionCertificate => Named<AdoptionCertificatePanel>();
 

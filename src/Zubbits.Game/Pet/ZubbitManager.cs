@@ -9,10 +9,11 @@ sealed partial class ZubbitManager : Module
     /// <summary>In ascending order of the misses they require.</summary>
     public required IReadOnlyList<MissedBrushingMessage> missedBrushingPopups { get; init; }
 
-    // AWAITS(ZubbitAnimation): public ZubbitAnimation zubbitAnimation, fetched from SceneObjects.Zubbit and kept while alive
+    public ZubbitAnimation zubbitAnimation => field = field.IfAlive() ?? SceneObjects.Zubbit.Get<ZubbitAnimation>()!;
+
     // AWAITS(Talkback): public Talkback zubbitTalkback, fetched from SceneObjects.Zubbit and kept while alive
 
-    // AWAITS(ZubbitAnimation): add RegisterToProfileAndAwardDataChanges(), which subscribes the animation's
+    // AWAITS(UnlockedTricks): add RegisterToProfileAndAwardDataChanges(), which subscribes the animation's
     // CheckAvailableAnimationsFromProfileManager to ProfileManager.onReceivedProfileData and its CheckIfAnimationAndTryAdd to
     // AwardManager.AwardEarned, and UnregisterToProfileAndAwardDataChanges(), which removes them from the modules still alive
 
@@ -79,7 +80,11 @@ sealed partial class ZubbitManager : Module
 
     void ResetZubbitState(ZubbitData record)
     {
-        // AWAITS(ZubbitAnimation): zubbitAnimation.ResetState(); set its mood to RestingMood; then
-        // PlaySleepNoTransition() if StartsAsleep, else Idle(0.1f)
+        zubbitAnimation.ResetState();
+        zubbitAnimation.Mood = RestingMood;
+        if (StartsAsleep)
+            zubbitAnimation.PlaySleepNoTransition();
+        else
+            zubbitAnimation.Idle(0.1f);
     }
 }

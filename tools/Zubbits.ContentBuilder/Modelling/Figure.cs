@@ -6,6 +6,9 @@ sealed class Figure() : Part("Scene", null)
     /// <summary>The scene's extras, as an anonymous object: <c>new { lighting = new { sun = "#FFFAF0" } }</c>.</summary>
     public object? Extras { get; set; }
 
+    /// <summary>Has every clip key all that any of them moves, so that one clip leaves nothing of another showing.</summary>
+    public bool CompleteClips { get; init; }
+
     public List<(string Name, float Length, Pose[] Frames)> Clips { get; } = [];
 
     public int Triangles => Descendants.Prepend(this).SelectMany(part => part.Surfaces).Sum(entry => entry.Surface.Triangles);

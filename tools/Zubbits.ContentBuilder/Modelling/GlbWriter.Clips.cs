@@ -5,14 +5,19 @@ sealed partial class GlbWriter
 {
     const float Tolerance = 0.0008f;
 
+    readonly HashSet<(Part, string)> moving = [];
+
     void AddClip(string name, float length, Pose[] frames)
     {
         var (channels, samplers) = (new List<object>(), new List<object>());
         void Track(Part part, string path, Func<Placement, float[]> read, bool always = false)
         {
             var (values, rest) = (frames.Select(frame => read(frame[part])).ToArray(), read(new(part)));
-            if (!always && values.All(value => Near(value, rest, rest, 0)))
+            var watched = figure.CompleteClips ? figure.Clips.SelectMany(clip => clip.Frames) : frames;
+            if (!moving.Contains((part, path)) && !always && watched.All(frame => Near(read(frame[part]), rest, rest, 0)))
                 return;
+            if (figure.CompleteClips)
+                moving.Add((part, path));
 
             // A quaternion and its negative are the same turn; neighbours must agree on which they use.
             for (var i = 1; i < values.Length && path == "rotation"; i++)

@@ -91,6 +91,18 @@ static partial class PetClips
         a.Blink(t, 1.5f);
     }
 
+    /// <summary>Eager, but still enough for a child to take hold of its hat.</summary>
+    static void AwaitOutfit(Acting a, float t)
+    {
+        a.Breathe(t, 1.2f);
+        a.Delight(0.4f);
+        a.Look.Y -= 0.3f;
+        a.Head.Z += 3 * Wave(t, 2.4f);
+        a.Paws(OnBelly);
+        a.Wag += 25 * Wave(t, 0.6f);
+        a.Blink(t, 1.5f);
+    }
+
     static void Asleep(Acting a, float amount)
     {
         a.Mouth(Lips.Closed, amount);

@@ -91,7 +91,7 @@ static partial class PetClips
     static void Hatch(Acting a, float t)
     {
         var curled = 1 - Pop(t, 0.05f, 0.45f);
-        a.Size -= 0.42f * curled;
+        a.Size -= 0.3f * curled;
         a.Perk -= curled;
         a.Paws(Up, Hold(t, 0.05f, 0.9f));
         a.Jump(t, 0.08f, 0.62f, 0.4f, 0.1f);

@@ -21,6 +21,7 @@ static partial class PetClips
         Clip("idleHum", 5, Hum);
         Clip("idleSadRoot", 6, Sulk, loop: true);
         Clip("idleExcitedRoot", 2.4f, Excited, loop: true);
+        Clip("idleDressUp", 2.4f, AwaitOutfit, loop: true);
 
         Clip("eating", 2.6f, Eat);
         Clip("noEat", 1.9f, Refuse);

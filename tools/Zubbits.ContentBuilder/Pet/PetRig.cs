@@ -23,7 +23,7 @@ sealed class PetRig
         Sides = [new(this, -1), new(this, 1)];
     }
 
-    public Figure Figure { get; } = new();
+    public Figure Figure { get; } = new() { CompleteClips = true };
     public Part Root { get; }
 
     /// <summary>What the whole body tumbles about.</summary>

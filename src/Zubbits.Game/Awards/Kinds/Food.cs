@@ -47,7 +47,7 @@ sealed class Food : Award
         }
 
         TivApplication.Events.onUsedFood?.Invoke(this);
-        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayEatAnimation(this)
+        Pet.PlayEatAnimation(this);
         Log.Info("Food USE :: " + englishName);
         Track("foodSelect", englishName);
         return true;
@@ -72,9 +72,9 @@ sealed class Food : Award
             return false;
         }
 
-        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.EatAnimationFinishedAction -= popupAction
+        Pet.EatAnimationFinishedAction -= popupAction;
         popupAction = () => ShowTip(tipPaths[tipIndex % tipPaths.Count]);
-        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.EatAnimationFinishedAction += popupAction
+        Pet.EatAnimationFinishedAction += popupAction;
         return true;
     }
 
@@ -93,10 +93,9 @@ sealed class Food : Award
         fields["modelResourcePath"] = ModelResourcePath;
     }
 
-    static void Refuse()
-    {
-        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayRejectionAnimation()
-    }
+    static ZubbitAnimation Pet => TivApplication.Modules.ZubbitManager.zubbitAnimation;
+
+    static void Refuse() => Pet.PlayRejectionAnimation();
 
     void PopupClosed()
     {
@@ -108,6 +107,6 @@ sealed class Food : Award
     {
         // AWAITS(Popup): if (LanguageParser.Instance.LoadSerializableAsset<FoodTip>(path) is { } tip)
         // AWAITS(Popup):     SceneObjects.Popup.ShowFoodTip(tip);
-        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.EatAnimationFinishedAction -= popupAction
+        Pet.EatAnimationFinishedAction -= popupAction;
     }
 }

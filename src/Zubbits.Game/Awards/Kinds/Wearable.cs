@@ -28,7 +28,7 @@ sealed class Wearable : Award
         SoundManager.Instance.PlaySound(SoundID.habitatSfxSequenceWearables);
         // AWAITS(ZubbitAppearance): TivApplication.Modules.ZubbitAppearance.ApplyWearable(this, true)
         // AWAITS(InventoryDisplayController): SceneObjects.InventoryDisplayController.RefreshDisplayedItems(null)
-        // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayGiftboxAppearanceAnimation(false)
+        TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayGiftboxAppearanceAnimation(false);
         Track("wearableSelect", Name);
         return true;
     }

@@ -1,0 +1,19 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The pet, at the origin. Its shadow is part of its model.</summary>
+static class PetLayout
+{
+    public const string ModelPath = "Models/Pet", Name = "zubbit", BodyRoot = "zubbits_body_root";
+
+    public static Node Build()
+    {
+        var model = Assets.Require<Model>(ModelPath);
+        var pet = model.Instantiate().Named(Name).With(PetAnimator.Create(model), out var animator);
+
+        // AWAITS(ZubbitInputHandler): add it to the touch area
+        var touchArea = new Node("ZubbitTouchArea").With(
+            new BoxCollider { Center = new(0, 1.1f, 0), Size = new(1.8f, 2.2f, 1.3f) },
+            new FollowTargetY { follow = pet.Find(BodyRoot)! });
+        return pet.With(new ZubbitAnimation { animator = animator }).Holding(touchArea);
+    }
+}
