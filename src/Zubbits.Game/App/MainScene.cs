@@ -31,6 +31,10 @@ static class MainScene
         // Brushing
 
         // Popups, dialogs and the splash
+        NavigationLayout.Build(),
+        PopupDialogLayout.Build(),
+        PopupsLayout.Build(),
+        SplashLayout.Build(),
 
         // Developer tools
         DeveloperToolsLayout.Build());

@@ -27,7 +27,7 @@ sealed partial class SceneObjects : Component
 
     static void RefreshDataSyncError(State? exited, State entered)
     {
-        // AWAITS(DataSyncError): DataSyncError.Active = Preferences.GetInt(PreferenceKeys.DataSyncError) > 0;
+        DataSyncError.Active = Preferences.GetInt(PreferenceKeys.DataSyncError) > 0;
         // AWAITS(BrushingState): add above: && TivApplication.ApplicationFlow.CurrentState is not BrushingState
     }
 

@@ -10,25 +10,25 @@ sealed partial class SceneObjects
 
     // AWAITS(BleTroubleShootController): public static BleTroubleShootController BleTroubleShootPanelController => Only<BleTroubleShootController>();
 
-    // AWAITS(PopupDialogTipStyle): public static PopupDialogTipStyle PopupDialogTipStyle => Named<PopupDialogTipStyle>();
+    public static PopupDialogTipStyle PopupDialogTipStyle => Named<PopupDialogTipStyle>();
 
-    // AWAITS(PopupDialogTipStyle): public static PopupDialogTipStyle PopupDialogTipStyle_Phone => Named<PopupDialogTipStyle>();
+    public static PopupDialogTipStyle PopupDialogTipStyle_Phone => Named<PopupDialogTipStyle>();
 
     // AWAITS(ToothTipPanelController): public static ToothTipPanelController ToothTipPanel => Only<ToothTipPanelController>();
 
     public static Node TivPausePanel => Named();
 
-    // AWAITS(PopupDialog): public static PopupDialog PopupDialog => Only<PopupDialog>();
+    public static PopupDialog PopupDialog => Only<PopupDialog>();
 
     // AWAITS(BlueToothIndicatorUI): public static BlueToothIndicatorUI BlueToothIndicatorTop => Only<BlueToothIndicatorUI>();
 
     public static BrushingUIController BrushingUI => Only<BrushingUIController>();
 
-    // AWAITS(SettingsButton): public static Node SettingsButton => Named();
+    public static Node SettingsButton => Named();
 
-    // AWAITS(SettingsButtonController): public static SettingsButtonController SettingsButtonController => Only<SettingsButtonController>();
+    public static SettingsButtonController SettingsButtonController => Only<SettingsButtonController>();
 
-    // AWAITS(BackButton): public static Node BackButton => Named();
+    public static Node BackButton => Only<BackButton>().backButton;
 
     public static Node Zubbit => Named(PetLayout.Name);
 
@@ -42,7 +42,7 @@ sealed partial class SceneObjects
 
     // AWAITS(AdoptionElements): public static Node AdoptionElements => Named();
 
-    // AWAITS(Popup): public static Popup Popup => Only<Popup>();
+    public static Popup Popup => Only<Popup>();
 
     // AWAITS(InventoryDisplayController): public static InventoryDisplayController InventoryDisplayController => Only<InventoryDisplayController>();
 
@@ -74,7 +74,7 @@ sealed partial class SceneObjects
 
     // AWAITS(GetReadyToBrushStateController): public static GetReadyToBrushStateController GetReadyToBrush => Only<GetReadyToBrushStateController>();
 
-    // AWAITS(LoadingScreen): public static LoadingScreen SplashScreen => Named<LoadingScreen>();
+    public static LoadingScreen SplashScreen => Named<LoadingScreen>();
 
     // AWAITS(ManualTutorialPanel): public static ManualTutorialPanel ManualTutorialPanel => Only<ManualTutorialPanel>();
 
@@ -86,9 +86,9 @@ sealed partial class SceneObjects
 
     // AWAITS(PermissionSettingsController): public static PermissionSettingsController LocationPermissionsSettingsController => Only<PermissionSettingsController>();
 
-    // AWAITS(MuteSwitchPopup): public static MuteSwitchPopup MuteSwitchPopup => Only<MuteSwitchPopup>();
+    public static MuteSwitchPopup MuteSwitchPopup => Only<MuteSwitchPopup>();
 
-    // AWAITS(DataSyncError): public static Node DataSyncError => Named();
+    public static Node DataSyncError => Named();
 
     // AWAITS(JourneyController): public static JourneyController Journey => Only<JourneyController>();
 

@@ -21,7 +21,9 @@ public static partial class Widgets
         Box(name, width, height).With(new Image(sprite) { PreserveAspect = true });
 
     /// <summary>One of the white pictures in <c>content/Icons</c>, by its file's name.</summary>
-    public static UiNode Icon(string icon, float size = 88) => Picture("Icon", "Icons/" + icon, size, size);
+    public static UiNode Icon(string icon, float size = 88) => Picture("Icon", IconOf(icon), size, size);
+
+    public static Sprite IconOf(string icon) => Assets.Require<Sprite>("Icons/" + icon);
 
     /// <summary>An icon on a flat disc; not a button.</summary>
     public static UiNode Emblem(string icon, Tone tone, float size = 116) =>

@@ -44,6 +44,10 @@ public static partial class Widgets
 
     public static UiNode Backdrop(string name, Sprite sprite) => Group(name).Backed(sprite);
 
+    /// <summary>A picture that covers the screen at any shape of window, and stops pointers.</summary>
+    public static UiNode Scenery(string name, string path) =>
+        Group(name).With(new Image(Assets.Require<Sprite>(path)) { PreserveAspect = true, Covers = true, BlocksInput = true });
+
     /// <summary>A window that scrolls over a hugging row, column or grid. Give it a size.</summary>
     public static UiNode Scroller(string name, Axes axes, UiNode content, out ScrollView view)
     {

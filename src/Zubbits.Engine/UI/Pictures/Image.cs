@@ -19,6 +19,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Fits the picture in the middle of the rectangle, and draws nothing while there is none.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>With <see cref="PreserveAspect"/>, covers the rectangle and spills over it, instead of fitting inside.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>The width of a border of the picture that keeps its size while the middle stretches.</summary>
     public float Slice { get; set; }
 
@@ -36,7 +39,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
 
         if (PreserveAspect && shown!.Size is { X: > 0 } native)
-            area = area.AspectFit(new(native.X, native.Y));
+            area = Covers ? area.AspectFill(new(native.X, native.Y)) : area.AspectFit(new(native.X, native.Y));
         brush.Paint.Color = Brush.ToSkia(shown == null ? color : Color.White.WithAlpha(color.A));
         if (shown != null && Filter(color.WithAlpha(1)) is { } tint)
             brush.Paint.ColorFilter = tint;

@@ -9,7 +9,7 @@ sealed class InitializationState : State
     {
         Screen.FullScreen = false;
         Screen.KeepAwake = false;
-        // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Show();
+        SceneObjects.SplashScreen.Show();
         InputLock.Clear();
         // AWAITS(BrushingEventHandler): SceneObjects.BrushingEvents.InitializeBrushingEventData();
         return null;
@@ -19,7 +19,7 @@ sealed class InitializationState : State
 
     public override Routine? OnExitState(TransitionStyle style)
     {
-        // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Hide();
+        SceneObjects.SplashScreen.Hide();
         return null;
     }
 

@@ -7,7 +7,7 @@ sealed class PersistentDataReceiver : Component
 
     public static void LoadOnboardingBadgeStatusFromJson(string? json)
     {
-        // AWAITS(SettingsButtonController): if (json.AsInt() is { } value) SceneObjects.SettingsButtonController.SetBubble(value);
+        if (json.AsInt() is { } value) SceneObjects.SettingsButtonController.SetBubble(value);
     }
 
     public static void LoadDataSyncErrorStateFromJson(string? json)
@@ -16,7 +16,7 @@ sealed class PersistentDataReceiver : Component
             return;
 
         Preferences.SetInt(PreferenceKeys.DataSyncError, errors);
-        // AWAITS(DataSyncError): SceneObjects.DataSyncError.Active = errors > 0;
+        SceneObjects.DataSyncError.Active = errors > 0;
     }
 
     /// <summary>Refused while a fetch of the same type is pending.</summary>

@@ -29,6 +29,14 @@ class UIAnimationHelper : UiComponent
 
     public virtual void Hide(float animationTime, float delay) => Move(false, ShowPosition, originalPosition, animationTime, delay);
 
+    /// <summary>Drops all that is queued for the node. A slide under way jumps to its end, so that nothing is left halfway.</summary>
+    public void Interrupt()
+    {
+        QelAnimManager.Stop(Node);
+        if (Node.IsActiveInScene)
+            Node.AnchoredPosition = MovementType.Moved(originalPosition, MovementType.Of(isShown ? ShowPosition : originalPosition));
+    }
+
     protected override void OnCreate()
     {
         if (UserUnscaledTime && AnimManager != QelAnimManager.Instance)

@@ -1,0 +1,29 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Dims the screen as a panel slides up to its middle, and hides both while the panel is parked.</summary>
+sealed class ModalShade : Component
+{
+    float parkedAt;
+    float darkest;
+    float arrival;
+
+    public required UiNode Panel { get; init; }
+    public required Image Shade { get; init; }
+
+    protected override void OnCreate()
+    {
+        (parkedAt, darkest) = (Panel.AnchoredPosition.Y, Shade.Alpha);
+        OnLateUpdate();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var now = Math.Clamp(1 - Panel.AnchoredPosition.Y / parkedAt, 0, 1);
+        var group = Node.Require<CanvasGroup>();
+
+        // A second tap on a panel that is already leaving would do its deed twice.
+        (group.Alpha, group.BlocksInput, group.Interactable) = (now > 0 ? 1 : 0, now > 0, now >= arrival);
+        Shade.Alpha = darkest * now;
+        arrival = now;
+    }
+}

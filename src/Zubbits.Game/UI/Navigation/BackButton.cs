@@ -1,0 +1,63 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The back button on the screen and the device's back key.</summary>
+sealed class BackButton : Component
+{
+    public required Node backButton { get; init; }
+
+    /// <summary>For the button and the key. The button shows in just these states.</summary>
+    public List<StateKeyValuePair> statePairs { get; } = [];
+
+    /// <summary>For the key alone.</summary>
+    public List<StateKeyValuePair> androidBackButtonStatePairs { get; } = [];
+
+    static Manager Flow => TivApplication.ApplicationFlow;
+
+    public void OnBackPressed()
+    {
+        // AWAITS(InventoryDisplayController): return if SceneObjects.InventoryDisplayController.IsDragging
+        if (!InputLock.Active)
+            GoBack(statePairs);
+    }
+
+    [Message]
+    public void OnAndroidBackButtonPressed()
+    {
+        // AWAITS(InventoryDisplayController): return if SceneObjects.InventoryDisplayController.IsDragging
+        GoBack([.. statePairs, .. androidBackButtonStatePairs]);
+    }
+
+    public void TransitionToNewState(State current, StateKeyValuePair record)
+    {
+        SoundManager.Instance.PlaySound(SoundID.globalBtnMenuClick);
+        // AWAITS(ChalkboardState): the condition is: current is PlayState or ChalkboardState
+        if (record.nextState == null)
+        {
+            InterApp.SendNativeCommand(ApplicationCommand.ShowProfiles);
+            return;
+        }
+
+        Flow.QueueTransitionTo(record.nextState, new(TransitionDirection.Reverse, record.transitionOrder));
+        backButton.Active = false;
+    }
+
+    public void OnStateChanged(State? exiting, State entering) => backButton.Active = statePairs.Exists(pair => pair.currentState == entering);
+
+    protected override void OnCreate() => backButton.Require<Button>().Clicked += OnBackPressed;
+
+    protected override void OnStart()
+    {
+        // AWAITS(PlayState): var home = TivApplication.States.GetState<PlayState>(); statePairs.Add(new(home, null));
+        // AWAITS(GetReadyToBrushState): statePairs.Add(new(TivApplication.States.GetState<GetReadyToBrushState>(), home));
+        // AWAITS(CustomizeState): statePairs.Add(new(TivApplication.States.GetState<CustomizeState>(), home));
+        // AWAITS(BrushingState): androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<BrushingState>(), home));
+        // AWAITS(ChalkboardState): androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<ChalkboardState>(), home));
+        Flow.onTransitionOccurred += OnStateChanged;
+    }
+
+    void GoBack(List<StateKeyValuePair> table)
+    {
+        if (table.Find(pair => pair.currentState == Flow.CurrentState) is { } record)
+            TransitionToNewState(record.currentState, record);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The speech bubbles that other screens take in.</summary>
+static class BubbleLayout
+{
+    /// <summary>The silly bubble, waiting above the top of the screen.</summary>
+    public static UiNode Silly(out SillyPopup popup) =>
+        Row(Illustration("Giggle", 240), Heading("Text", localStringID.UIRootGetReadyToBrushGetReadyToBrushTivPressTheButtonSillyText, 56).Growing())
+            .Named("SillyPopup").Padded(40, 24).Sized(1120, 288).Backed(Theme.Cream.Card).At(Anchor.Top, 0, 80).Pivoted(Anchor.Bottom)
+            .Untouchable().With(new UIAnimationHelper { MovementType = MovementType.Vertical }).With(new SillyPopup(), out popup);
+
+    /// <summary>A hint that drops in from above the screen when the child hesitates, until its bottom is at <paramref name="shownAt"/>.</summary>
+    /// <param name="shownAt">From the middle of the top edge.</param>
+    public static UiNode Callout(string name, localStringID text, Vector2 shownAt, out CalloutBox callout) => Chip(name,
+            Emblem("hand", Theme.Reward),
+            Body("Text", "", Theme.ButtonSize).AtMost(900, 160).As(out Label label),
+            Box("End", 0, 0),
+            Icon("down", 72).Tinted(Theme.Cream).CenteredOn(Anchor.Bottom, 0, -60).Bobbing(10, 0.9f))
+        .At(Anchor.Top, shownAt.X, 140).Pivoted(Anchor.Bottom).Untouchable()
+        .With(new PanelAnimation { movementType = MovementType.Vertical, showPosition = shownAt })
+        .With(new CalloutBox { textArea = label, stringID = text }, out callout);
+}
