@@ -28,6 +28,10 @@ sealed class QuillonLocalizedText : Component
         originalFont = text?.Font;
         if (detectFontStyle)
             fontStyle = Node.Name.Contains("Medium") && !Node.Name.Contains("XBold") ? TextStyle.Medium : TextStyle.XBold;
+
+        // A label that is switched on late in a frame is drawn before its first frame comes.
+        if ((parser = LanguageParser.Existing) != null)
+            UpdateText();
     }
 
     protected override void OnStart()

@@ -60,7 +60,7 @@ sealed partial class ZubbitManager : Module
     public void OnGlimmoAdventure(string json)
     {
         Log.Info("##### OnGlimmoAdventure=" + json);
-        // AWAITS(OverlayManager): call the scene's overlayManager.ShowDentist(SceneObjects.Zubbit)
+        // AWAITS(Zubbit): SceneObjects.SplashScreen.Node.Require<OverlayManager>().ShowDentist(SceneObjects.Zubbit);
     }
 
     /// <summary>Shows the popup for the longest absence reached, unless it has been shown during this absence.</summary>
@@ -70,8 +70,8 @@ sealed partial class ZubbitManager : Module
         var (missed, before) = (BrushingsMissed, stats.missedBrushingsPopupShown);
         var shown = missed < before ? 0 : before;
         var due = missedBrushingPopups.LastOrDefault(popup => popup.missesRequired <= missed && popup.missesRequired > shown);
-        // AWAITS(Popup): if (due != null)
-        // AWAITS(Popup):     SceneObjects.Popup.Show(due.message);
+        if (due != null)
+            SceneObjects.Popup.Show(due.message);
 
         stats.missedBrushingsPopupShown = due?.missesRequired ?? shown;
         if (stats.missedBrushingsPopupShown != before)

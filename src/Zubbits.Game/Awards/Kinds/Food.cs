@@ -35,8 +35,8 @@ sealed class Food : Award
         UpdateGlimmoFullness();
         if (DidGlimmoJustBrush && BrushingMath.WasLastBrushingSessionInEvening())
         {
-            // AWAITS(Popup): SceneObjects.Popup.OnCloseButtonTapped += PopupClosed;
-            // AWAITS(Popup): SceneObjects.Popup.Show(noThankYou);
+            SceneObjects.Popup.OnCloseButtonTapped += PopupClosed;
+            SceneObjects.Popup.Show(noThankYou);
             return false;
         }
 
@@ -100,13 +100,13 @@ sealed class Food : Award
     void PopupClosed()
     {
         Refuse();
-        // AWAITS(Popup): SceneObjects.Popup.OnCloseButtonTapped -= PopupClosed;
+        SceneObjects.Popup.OnCloseButtonTapped -= PopupClosed;
     }
 
     void ShowTip(string path)
     {
-        // AWAITS(Popup): if (LanguageParser.Instance.LoadSerializableAsset<FoodTip>(path) is { } tip)
-        // AWAITS(Popup):     SceneObjects.Popup.ShowFoodTip(tip);
+        if (LanguageParser.Instance.LoadSerializableAsset<FoodTip>(path) is { } tip)
+            SceneObjects.Popup.ShowFoodTip(tip);
         Pet.EatAnimationFinishedAction -= popupAction;
     }
 }

@@ -117,7 +117,7 @@ sealed partial class LessonPlayer
             Mouth.RemoveBacteriaFromMouth();
             // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.Mood = GlimmoMood.Sad;
             // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayMadReaction();
-            // AWAITS(Popup): SceneObjects.Popup.ShowWithAltClose(AbandonMessage);
+            SceneObjects.Popup.ShowWithAltClose(AbandonMessage);
             var stats = UserStats.OfCurrentProfile();
             (stats.lastBrushingAbandoned, stats.lastBrushingAbandonedTime) = (true, DateTimeProvider.Now);
             stats.SaveToCurrentProfile();

@@ -5,13 +5,13 @@ sealed class LoadingProfileState : State
 {
     public override Routine? OnEnterState(TransitionStyle style)
     {
-        // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Show();
+        SceneObjects.SplashScreen.Show();
         return null;
     }
 
     public override Routine? OnExitState(TransitionStyle style)
     {
-        // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Hide();
+        SceneObjects.SplashScreen.Hide();
         return null;
     }
 }

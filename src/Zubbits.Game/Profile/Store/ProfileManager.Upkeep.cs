@@ -46,7 +46,7 @@ sealed partial class ProfileManager
         if (profileData.LastBrushReminderTime >= brushed / BrushHeadLifeSeconds * BrushHeadLifeSeconds)
             return;
 
-        // AWAITS(Popup): SceneObjects.Popup.Show(reminderTextObj);
+        SceneObjects.Popup.Show(reminderTextObj);
         profileData.LastBrushReminderTime = brushed;
         InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
     }

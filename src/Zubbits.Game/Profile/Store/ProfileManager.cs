@@ -40,16 +40,16 @@ sealed partial class ProfileManager : Module
     {
         Init();
         TivApplication.Modules.OrvexDeviceManager.OnDeviceAttached += OrvexDeviceAttached;
-        // AWAITS(PopupDialogTipStyle): SceneObjects.PopupDialogTipStyle.OnSafetyTipViewed += OnSafetyTipViewed;
-        // AWAITS(PopupDialogTipStyle): SceneObjects.PopupDialogTipStyle_Phone.OnSafetyTipViewed += OnSafetyTipViewed;
+        SceneObjects.PopupDialogTipStyle.OnSafetyTipViewed += OnSafetyTipViewed;
+        SceneObjects.PopupDialogTipStyle_Phone.OnSafetyTipViewed += OnSafetyTipViewed;
         return null;
     }
 
     public override Routine? Unload()
     {
         TivApplication.Modules.OrvexDeviceManager.OnDeviceAttached -= OrvexDeviceAttached;
-        // AWAITS(PopupDialogTipStyle): SceneObjects.PopupDialogTipStyle.OnSafetyTipViewed -= OnSafetyTipViewed;
-        // AWAITS(PopupDialogTipStyle): SceneObjects.PopupDialogTipStyle_Phone.OnSafetyTipViewed -= OnSafetyTipViewed;
+        SceneObjects.PopupDialogTipStyle.OnSafetyTipViewed -= OnSafetyTipViewed;
+        SceneObjects.PopupDialogTipStyle_Phone.OnSafetyTipViewed -= OnSafetyTipViewed;
         return null;
     }
 
@@ -72,7 +72,7 @@ sealed partial class ProfileManager : Module
 
         QelAnimManager.Instance.Cleanup();
         SoundManager.Instance.Cleanup();
-        // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Show();
+        SceneObjects.SplashScreen.Show();
         Log.Info("ProfileManager::ResetPlaySession Loading Scene 0 ");
         Scenes.Reload();
         Log.Info("ProfileManager::ResetPlaySession Scene reloaded ");
@@ -85,11 +85,11 @@ sealed partial class ProfileManager : Module
         if (paused)
         {
             pauseStartedTime = DateTimeProvider.UtcNow;
-            // AWAITS(LoadingScreen): SceneObjects.SplashScreen.Show();
+            SceneObjects.SplashScreen.Show();
             return;
         }
 
-        // AWAITS(LoadingScreen): After(SplashAfterResume, () => SceneObjects.SplashScreen.Hide());
+        After(SplashAfterResume, () => SceneObjects.SplashScreen.Hide());
         if (DateTimeProvider.UtcNow - pauseStartedTime >= playSessionResetTimeout)
         {
             pauseStartedTime = null;

@@ -20,7 +20,7 @@ sealed class OverlayManager : Component
     {
         Log.Info("Show Dentist - " + zubbit.Name);
         var modules = TivApplication.Modules;
-        if (modules.AwardManager.GetAwardByUuid(modules.ZubbitManager.zubbitData?.habitatCurrent) is not Habitat habitat)
+        if (modules.AwardManager.GetAwardByUuid(modules.ZubbitManager.ZubbitData?.habitatCurrent) is not Habitat habitat)
         {
             Log.Warning("The dentist cannot be visited from an unknown habitat");
             return;

@@ -10,7 +10,7 @@ static class SplashLayout
             Scenery("Splash", "Splash/Meadow").As(out Image splash).Inactive().Holding(
                 Bubbles(),
                 Logo().At(0, 400),
-                Picture("Mascot", "Splash/Mascot", 720, 720).At(0, -110).Bobbing(10, 1.8f, tilt: 1.5f),
+                Picture("Mascot", "Splash/Mascot", 828, 720).At(0, -110).Bobbing(10, 1.8f, tilt: 1.5f),
                 Banner("Waking", localStringID.UIRootSplashScreenText, 60).AtMost(1200, 90).At(Anchor.Bottom, 0, 56)),
             Spinner().As(out var spinner).Inactive())
         .With(new LoadingScreen { normalBackground = splash, habitatBackground = habitat, spinner = spinner }, new OverlayManager());
