@@ -23,6 +23,7 @@ static class MainScene
         PetLayout.Build(),
 
         // The home screen
+        HomeLayout.Build(),
 
         // Adoption
 

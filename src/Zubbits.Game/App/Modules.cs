@@ -15,7 +15,7 @@ sealed class Modules : Component
 
     public AwardsManager AwardManager => field ??= Find<AwardsManager>();
 
-    // AWAITS(HabitatManager): public HabitatManager HabitatManager => field ??= Find<HabitatManager>();
+    public HabitatManager HabitatManager => field ??= Find<HabitatManager>();
 
     // AWAITS(AdoptionManager): public AdoptionManager AdoptionManager => field ??= Find<AdoptionManager>();
 
@@ -48,7 +48,7 @@ sealed class Modules : Component
 
         AwardManager,
 
-        // AWAITS(HabitatManager): HabitatManager,
+        HabitatManager,
 
         SoundStatusManager,
 

@@ -50,7 +50,14 @@ sealed partial class SceneObjects
 
     public static LessonPlayer LessonPlayer => Only<LessonPlayer>();
 
-    // AWAITS(HabitatButtonController): public static HabitatButtonController HabitatButtonController => Only<HabitatButtonController>();
+    public static HabitatButtonController HabitatButtonController => Only<HabitatButtonController>();
+
+    public static BrushInfo BrushInfo => Only<BrushInfo>();
+
+    public static Canvas UIRoot => Named<Canvas>();
+
+    /// <summary>The back and settings controls.</summary>
+    public static Node Corners => Named();
 
     // AWAITS(RewardDisplayController): public static RewardDisplayController RewardDisplayController => Only<RewardDisplayController>();
 

@@ -11,7 +11,7 @@ sealed class BrushingState : State
         // AWAITS(InventoryDisplayController): set SceneObjects.InventoryDisplayController.TargetState to Hidden
         Assets.ReleaseUnused();
         AnalyticsWrapper.TrackPage("Game:BrushingScreen");
-        // AWAITS(HabitatManager): TivApplication.Modules.HabitatManager.SetHabitatMusicPaused(true);
+        TivApplication.Modules.HabitatManager.SetHabitatMusicPaused(true);
         return null;
     }
 
@@ -19,7 +19,7 @@ sealed class BrushingState : State
     {
         Player.ChangeState(Player.endState);
         Assets.ReleaseUnused();
-        // AWAITS(HabitatManager): TivApplication.Modules.HabitatManager.SetHabitatMusicPaused(false);
+        TivApplication.Modules.HabitatManager.SetHabitatMusicPaused(false);
         return null;
     }
 }

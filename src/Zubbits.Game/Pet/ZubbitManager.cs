@@ -48,7 +48,7 @@ sealed partial class ZubbitManager : Module
     public void TransitionToPlayState()
     {
         Log.Info("ZubbitManager::TransitionToPlayState");
-        // AWAITS(PlayState): queue the transition to it, Forward and ExitThenEnter
+        TivApplication.ApplicationFlow.QueueTransitionTo<PlayState>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
     }
 
     public void TransitionToSleepingState()

@@ -13,6 +13,7 @@ static class ProfileLayout
         new Node(Endpoints.ProfileEvaluator).With(new ProfileEvaluator()),
         new Node("AwardsManager").With(new AwardsManager()),
         new Node("Inventory").With(new Inventory()),
+        new Node("BrushInfo").With(new BrushInfo()),
         new Node("ZubbitManager").With(new ZubbitManager
         {
             missedBrushingPopups =

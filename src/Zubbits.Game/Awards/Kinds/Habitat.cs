@@ -19,7 +19,7 @@ sealed class Habitat : Award
     public override bool Use()
     {
         Log.Info($"habitat {Name} used,\nscenename {HabitatSceneName}");
-        // AWAITS(HabitatManager): TivApplication.Modules.HabitatManager.ChangeHabitats(this)
+        TivApplication.Modules.HabitatManager.ChangeHabitats(this);
         Track("habitatSelect", Name);
         return true;
     }

@@ -131,7 +131,8 @@ sealed partial class LessonPlayer
         {
             // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = true;
             Profile.LessonLocked = false;
-            // AWAITS(PlayState): TivApplication.ApplicationFlow.QueueTransitionTo<PlayState>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
+            TivApplication.ApplicationFlow.QueueTransitionTo<PlayState>(
+                TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
         }
     }
 }

@@ -23,13 +23,13 @@ abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
 
     protected static void HideLevelIndicator()
     {
-        // AWAITS(HabitatButtonController): SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = true;
-        // AWAITS(HabitatButtonController): SceneObjects.HabitatButtonController.SetLevelIndicatorState(false);
+        SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = true;
+        SceneObjects.HabitatButtonController.SetLevelIndicatorState(false);
     }
 
     protected static void ReleaseLevelIndicator()
     {
-        // AWAITS(HabitatButtonController): SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
+        SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
     }
 
     /// <summary>Says a line of a bucket in place of any that the player was saying. Returns it, or null if there is none.</summary>

@@ -24,8 +24,8 @@ sealed class Inventory : Module, IInventory
     public List<IInventoryItem> ClothingList =>
         [.. wearables.Where(item => Pet.ZubbitData?.wearablesApplied?.Contains(item.Award.Uuid) != true)];
 
-    // AWAITS(HabitatManager): compare with TivApplication.Modules.HabitatManager.currentHabitatController?.Award?.Uuid instead
-    public List<IInventoryItem> HabitatsList => [.. habitats.Where(item => item.Award.Uuid != Pet.ZubbitData?.habitatCurrent)];
+    public List<IInventoryItem> HabitatsList =>
+        [.. habitats.Where(item => item.Award.Uuid != TivApplication.Modules.HabitatManager.currentHabitatController?.Award?.Uuid)];
 
     static ZubbitManager Pet => TivApplication.Modules.ZubbitManager;
 

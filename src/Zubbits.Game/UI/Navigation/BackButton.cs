@@ -47,7 +47,8 @@ sealed class BackButton : Component
 
     protected override void OnStart()
     {
-        // AWAITS(PlayState): var home = TivApplication.States.GetState<PlayState>(); statePairs.Add(new(home, null));
+        var home = TivApplication.States.GetState<PlayState>();
+        statePairs.Add(new(home, null));
         // AWAITS(GetReadyToBrushState): statePairs.Add(new(TivApplication.States.GetState<GetReadyToBrushState>(), home));
         // AWAITS(CustomizeState): statePairs.Add(new(TivApplication.States.GetState<CustomizeState>(), home));
         // AWAITS(BrushingState): androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<BrushingState>(), home));

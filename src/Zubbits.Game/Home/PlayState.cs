@@ -1,0 +1,68 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The home screen: the pet in its habitat, with the overlay and the closed inventory.</summary>
+sealed class PlayState : State
+{
+    public override IReadOnlyCollection<Module> TransitionInModules => field ??= [TivApplication.Modules.Inventory];
+    public override IReadOnlyCollection<Module> TransitionOutModules => field ??= [TivApplication.Modules.Inventory];
+
+    /// <summary>The home screen is up, and no transition is running or queued.</summary>
+    public static bool IsSettled => TivApplication.ApplicationFlow is { CurrentState: PlayState, Transitioning: false };
+
+    public override Routine? OnEnterState(TransitionStyle style)
+    {
+        if (TivApplication.Modules.OrvexDeviceManager is { DiscoveryStatus: OrvexDiscoveryStatus.Off, IsAttached: false } brushes)
+            brushes.AttachToDeviceList();
+
+        Assets.ReleaseUnused();
+        // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = true;
+        // AWAITS(InventoryDisplayController): set SceneObjects.InventoryDisplayController.TargetState to Collapsed
+        SceneObjects.SettingsButton.Active = true;
+        SceneObjects.MuteSwitchPopup.Hide();
+        return SceneObjects.HabitatButtonController.Show(style.Direction);
+    }
+
+    // The host works the totals out, so after a session only its copy of the profile has the right ones.
+    public override Routine? OnStateReady(TransitionStyle style)
+    {
+        ProfileManager.Instance.UpdateProfileDataFromNative(OnFreshProfile);
+        return null;
+    }
+
+    public override Routine? OnExitState(TransitionStyle style)
+    {
+        SceneObjects.HabitatButtonController.Hide(style.Direction);
+        return null;
+    }
+
+    /// <summary>The device's mute switch has moved.</summary>
+    [Message]
+    public void OnMuteToggled(string text)
+    {
+        Log.Info("OnMuteToggled Received " + text);
+        var popup = SceneObjects.MuteSwitchPopup;
+        if (!bool.TryParse(text, out var muted))
+            Log.Error("OnMuteToggled takes true or false, not: " + text);
+        else if (muted && !popup.IsShown)
+            popup.Show();
+        else if (!muted && popup.IsShown)
+            popup.Hide();
+    }
+
+    static void OnFreshProfile()
+    {
+        var modules = TivApplication.Modules;
+        modules.ProfileManager.UpdateDentistNotification();
+        // AWAITS(RewardDisplayController): SceneObjects.RewardDisplayController.CheckForAwards();
+        if (!ProfileManager.DoingQuickApp)
+        {
+            modules.ZubbitManager.ShowMissedBrushingPopup();
+            modules.ProfileManager.CheckForBrushHeadReminder();
+        }
+
+        modules.DataManager.RequestData(
+            ApplicationData.KoroOnboardingBadgeStatus, PersistentDataReceiver.LoadOnboardingBadgeStatusFromJson);
+        modules.DataManager.RequestData(
+            ApplicationData.DataSyncErrorState, PersistentDataReceiver.LoadDataSyncErrorStateFromJson);
+    }
+}
