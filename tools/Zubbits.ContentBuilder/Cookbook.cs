@@ -8,5 +8,6 @@ static class Cookbook
         Awards.AwardCatalogue.Recipe,
         .. Places.Atlas.Recipes,
         Pet.PetModel.Recipe,
+        .. Sounds.SoundRecipes.All,
     ];
 }
