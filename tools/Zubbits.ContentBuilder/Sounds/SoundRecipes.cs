@@ -7,7 +7,7 @@ static class SoundRecipes
 {
     // The game plays voice at full volume, music at up to half and the lullaby at nine tenths; these keep 10 dB between them.
     const double Voice = -15, Music = -20.5, Bedtime = -24.5;
-    const double Ambient = -23, Interface = -24, Effect = -21;
+    const double Ambient = -24, Interface = -24, Effect = -21;
 
     public static IEnumerable<Recipe> All =>
     [

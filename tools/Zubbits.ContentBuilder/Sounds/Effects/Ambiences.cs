@@ -11,20 +11,20 @@ static class Ambiences
     public static Dictionary<SoundID, Func<Wave[]>> Clips => new()
     {
         [SoundID.ambientForestLoop] = () => Loop(
-            Bed(1, noise => noise.BandPass([450, 800, 500, 950, 600, 450], 0.9).LowPass([2400]).Trembling(3 / Seconds, 0.5), 0.3),
-            Events(2, 11, Warble, 0.3), Events(3, 7, Chirps, 0.22),
+            Bed(1, noise => noise.BandPass([450, 800, 500, 950, 600, 450], 0.9).LowPass([2400]).Trembling(3 / Seconds, 0.5), 0.13),
+            Events(2, 11, Warble, 0.16), Events(3, 7, Chirps, 0.12),
             Events(4, 2, _ => Whistle(0.22, [784]) + Whistle(0.36, [659, 650]).At(0.32), 0.2)),
         [SoundID.ambientOceanFloorLoop] = () => Loop(
-            Bed(5, noise => noise.LowPass([220, 420, 240, 380, 260, 440, 220]).LowPass([700]).Trembling(4 / Seconds, 0.5), 0.6),
-            Events(6, 14, random => Bubbles(random.Between(0.5, 1.4), random.Next(5, 13), [220, 560]).InRoom(0.4), 0.5),
+            Bed(5, noise => noise.LowPass([220, 420, 240, 380, 260, 440, 220]).LowPass([700]).Trembling(4 / Seconds, 0.5), 0.3),
+            Events(6, 14, random => Bubbles(random.Between(0.5, 1.4), random.Next(5, 13), [300, 760]).InRoom(0.4), 0.5),
             Events(7, 2, random => Whistle(2.6, [262, random.Between(380, 460), 392, 294]).Swelling().InRoom(0.5), 0.15)),
         [SoundID.ambientBathroomLoop] = () => Loop(
-            Bed(8, noise => noise.BandPass([500], 0.8).LowPass([1500]).Trembling(14 / Seconds, 0.5), 0.12),
+            Bed(8, noise => noise.BandPass([500], 0.8).LowPass([1500]).Trembling(14 / Seconds, 0.5), 0.06),
             Events(9, 420, random => Bubble(random.Between(600, 2000), 0.05), 0.07),
             Events(10, 17, random => Bubble(random.Between(600, 1000), 0.13).InRoom(0.5), 0.5),
             Events(11, 2, _ => Throat.Germ.Giggle("ue", 2, [900, 1050], 0.24).InRoom(0.4), 0.13)),
         [SoundID.ambientSkateParkLoop] = () => Loop(
-            Bed(12, noise => noise.LowPass([500, 750, 450, 700, 500]).Trembling(2 / Seconds, 0.4), 0.2),
+            Bed(12, noise => noise.LowPass([500, 750, 450, 700, 500]).Trembling(2 / Seconds, 0.4), 0.1),
             Events(13, 6, Skateboard, 0.7), Events(14, 4, Chirps, 0.1),
             Events(15, 1, _ => Wave.Repeat(2, 0.2, _ => (Tone(0.7, [2093]) + Tone(0.7, [2637])).Struck()), 0.08)),
     };
