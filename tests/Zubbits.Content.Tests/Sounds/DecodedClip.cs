@@ -22,7 +22,7 @@ sealed record DecodedClip(SoundID Id, string Path, float[] Samples, int Channels
 
     static DecodedClip Decode(SoundID id, string path)
     {
-        using var reader = new VorbisReader(System.IO.Path.Combine(ContentFolder.Locate(), path + ".ogg")) { ClipSamples = false };
+        using var reader = new VorbisReader($"{ContentFolder.Locate()}/{path}.ogg") { ClipSamples = false };
         var samples = new float[reader.TotalSamples * reader.Channels];
         Assert.Equal(samples.Length, reader.ReadSamples(samples));
         return new(id, path, samples, reader.Channels, reader.SampleRate);

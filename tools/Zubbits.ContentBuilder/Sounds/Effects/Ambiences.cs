@@ -11,7 +11,8 @@ static class Ambiences
     public static Dictionary<SoundID, Func<Wave[]>> Clips => new()
     {
         [SoundID.ambientForestLoop] = () => Loop(
-            Bed(1, noise => noise.BandPass([450, 800, 500, 950, 600, 450], 0.9).LowPass([2400]).Trembling(3 / Seconds, 0.5), 0.13),
+            Bed(1, noise => noise.BandPass([450, 800, 500, 950, 600, 450], 0.9).LowPass([2400])
+                .Trembling(3 / Seconds, 0.5), 0.13),
             Events(2, 11, Warble, 0.16), Events(3, 7, Chirps, 0.12),
             Events(4, 2, _ => Whistle(0.22, [784]) + Whistle(0.36, [659, 650]).At(0.32), 0.2)),
         [SoundID.ambientOceanFloorLoop] = () => Loop(
@@ -43,7 +44,8 @@ static class Ambiences
             Start: (i + random.Between(0, 0.8)) * Seconds / count,
             Side: random.Between(0.15, 0.85),
             Wave: make(random) * (gain * random.Between(0.5, 1)))).ToList();
-        return BothEars(ear => Wave.Scatter(count, i => (events[i].Start, events[i].Wave * Math.Sqrt(Math.Abs(ear - events[i].Side)))));
+        return BothEars(ear =>
+            Wave.Scatter(count, i => (events[i].Start, events[i].Wave * Math.Sqrt(Math.Abs(ear - events[i].Side)))));
     }
 
     static Wave[] BothEars(Func<int, Wave> make) => [make(0), make(1)];

@@ -34,7 +34,8 @@ static class CelebrationSounds
             + Play(Harp, "C5 E5 G5 A5 C6 E6 G6 -", 0.045).At(0.32),
         [habitatSfxSequenceHabitat] = () =>
             Swish(1.4, [300, 2200, 600]) * 0.4 + Play(Harp, "C4 D4 E4 G4 A4 C5 D5 E5 G5 A5 C6 D6 E6 G6 . C5+E5+G5+C6 -", 0.07),
-        [habitatSfxSequenceWearables] = () => Swish(0.25, [700, 2000]) * 0.6 + Plop(440).At(0.2) + Fanfare("A5 E6 -", "C5").At(0.3),
+        [habitatSfxSequenceWearables] = () =>
+            Swish(0.25, [700, 2000]) * 0.6 + Plop(440).At(0.2) + Fanfare("A5 E6 -", "C5").At(0.3),
         [habitatSfxSequenceHairDye] = Spray,
     };
 
@@ -46,14 +47,15 @@ static class CelebrationSounds
     static Wave Crack(int snaps, double pitch, string note) =>
         Knock(pitch / 4) * 0.6 + Crackle(0.025 * snaps, snaps, pitch) + Play(Marimba, note).Lasting(0.4, fade: 0.3) * 0.4;
 
-    /// <summary>The egg rattles ever faster over a climbing scale, then bursts.</summary>
+    /// <summary>The egg rattles ever faster, then bursts; once its eyes are open, the pet says hello.</summary>
     static Wave Hatch()
     {
         var rattle = Wave.Scatter(20, i => (PreBreakSeconds * Math.Pow(i / 20.0, 0.65),
             (Knock(380 + 22 * i) + Crackle(0.06, 3, 1800 + 60 * i) * 0.6) * (0.25 + 0.015 * i)));
         var climb = Play(Pizzicato, "G3 . B3 . D4 . G4 A4 B4 C5 D5 E5 F5 G5 A5 B5", PreBreakSeconds / 16) * 0.4;
         var burst = Crackle(0.4, 30, 2300) + Plop(330) + Fanfare("C6+E6 - G5 C6 E6+G6 - -", "C4+G4+E5 - - - C5+G5 - -");
-        return rattle + climb + burst.At(PreBreakSeconds) + Sparkle().At(PreBreakSeconds + 0.7) * 0.4;
+        return rattle + climb + burst.At(PreBreakSeconds) + Sparkle().At(PreBreakSeconds + 0.7) * 0.4
+            + Throat.Pet.Say("haiu", 0.5, [600, 860, 680]).At(PreBreakSeconds + 2.65) * 0.4;
     }
 
     /// <summary>The can is shaken, then sprays until the new colour shows.</summary>

@@ -12,12 +12,12 @@ static class PetSounds
 {
     public static Dictionary<SoundID, Func<Wave>> Clips => new()
     {
-        [adoptionSfxCharacterTivBrush] = () => Wow() + Pet.Giggle("hi", 4, [820, 680]).At(0.8) + Hooray().At(1.5),
-        [charActionAnticipation] = () => Pet.Giggle("u", 3, [480, 640], 0.24) + Pet.Say("uui", 0.45, [560, 640, 900]).At(0.78),
+        [adoptionSfxCharacterTivBrush] = () => Wow() + Pet.Giggle("hi", 4, [820, 680]).At(1) + Hooray().At(1.7),
+        [charActionAnticipation] = () => Pet.Giggle("u", 3, [480, 640], 0.24) + Pet.Giggle("iai", 2, [760, 880], 0.65).At(1.05),
         [charActionGiftReaction] = () => Pet.Say("hu", 0.18, [480, 720]).At(0.1) + Pet.Say("uoo", 0.7, [520, 800, 620]).At(0.6),
         [charActionEating] = Eating,
         [charFull] = () => Pet.Giggle("mu", 2, [480, 380], 0.3) + Thump(190).At(0.75) * 0.5 + Thump(170).At(0.95) * 0.5,
-        [charActionMadReact] = () => Pet.Say("hmm", 0.3, [460, 500, 330]) + Pet.Say("auu", 0.8, [480, 440, 320], 0.03).At(0.6),
+        [charActionMadReact] = Huff,
         [charActionUnhappyAlt1] = () => Pet.Say("aoo", 0.8, [520, 480, 340], 0.025),
         [charActionUnhappyAlt2] = () => Pet.Giggle("hu", 3, [500, 400], 0.26),
         [charActionUnhappyAlt3] = () => Pet.Say("mum", 0.7, [400, 340, 360, 470], 0.035, 9),
@@ -27,8 +27,7 @@ static class PetSounds
         [charIdleSleepingAlt] = () => Snore(175) + Pet.Giggle("mim", 4, [620, 440], 0.22).At(1.4) * 0.4,
         [charInteractionGiggle] = () => Pet.Giggle("he", 7, [700, 820, 660, 560]),
         [charInteractionGiggleAlt2] = () => Pet.Giggle("ha", 4, [620, 520], 0.17) + Pet.Giggle("hi", 4, [900, 720], 0.11).At(0.8),
-        [charPayoffHappyDance] = () => Hooray() + Wave.Repeat(4, 0.4, i => Boing(196 + 33 * i, 0.3)).At(0.7) * 0.5
-            + Pet.Giggle("ua", 4, [523, 659, 587, 784], 0.4).At(0.75) * 0.8,
+        [charPayoffHappyDance] = HappyDance,
         [charTeethClean] = () => Wave.Repeat(2, 0.16, i => Whistle(0.12, [1300, 2000 + 300 * i])) * 0.4
             + Play(Glockenspiel, "C7 - -").At(0.36) * 0.6 + Pet.Say("haa", 0.55, [700, 740, 520]).At(0.6),
         [charTeethDirty] = () => Bubbles(0.35, 5, [240, 170]) + Pet.Say("iiuu", 0.7, [640, 600, 360], 0.04, 10).At(0.35),
@@ -48,7 +47,18 @@ static class PetSounds
 
     static Wave Yawn() => Pet.Say("haaoum", 1.4, [480, 700, 600, 420, 320]);
 
-    static Wave Eating() => Pet.Say("aam", 0.35, [520, 640, 480])
-        + Wave.Repeat(4, 0.3, i => Crackle(0.12, 9, 1900 - 200 * i) * 0.7 + Pet.Say("mom", 0.2, [440, 470 - 15 * i, 390]) * 0.6).At(0.45)
-        + Plop(240).At(1.7) + Pet.Say("mum", 0.5, [460, 680, 540]).At(1.9);
+    /// <summary>A bite, four chews, a gulp and a contented hum.</summary>
+    static Wave Eating() => Pet.Say("aam", 0.4, [520, 640, 480])
+        + Wave.Repeat(4, 0.3, i =>
+            Crackle(0.12, 9, 1900 - 200 * i) + Pet.Say("mom", 0.2, [440, 470 - 15 * i, 390])).At(0.45) * 0.65
+        + Plop(240).At(1.68) + Pet.Say("mum", 0.55, [460, 680, 540]).At(1.95);
+
+    /// <summary>A leap, four dance steps and a twirl.</summary>
+    static Wave HappyDance() => Boing(196).At(0.3) * 0.5 + Hooray().At(0.3)
+        + Pet.Giggle("ua", 4, [523, 659, 587, 784], 0.3).At(0.95) * 0.8
+        + Boing(262).At(2.2) * 0.5 + Pet.Say("uii", 0.6, [620, 1040, 800]).At(2.22);
+
+    /// <summary>A grumble, two stamps and a "hmph".</summary>
+    static Wave Huff() => Pet.Say("mum", 0.45, [400, 440, 360], 0.03) * 0.7 + Wave.Repeat(2, 0.35, _ => Thump(150)).At(0.53)
+        + Pet.Say("hmm", 0.35, [520, 560, 340]).At(1.1);
 }

@@ -1,6 +1,6 @@
 namespace Zubbits.ContentBuilder.Sounds;
 
-/// <summary>A piece of music, written section by section in quavers: chords first, then what each player does over them.</summary>
+/// <summary>A piece of music, written section by section in quavers: chords first, then each player's notes.</summary>
 /// <param name="swing">The share of a step by which every second step comes late.</param>
 sealed class Score(double beatsPerMinute, int stepsPerBar = 8, double swing = 0)
 {
@@ -18,7 +18,7 @@ sealed class Score(double beatsPerMinute, int stepsPerBar = 8, double swing = 0)
         return players[^1].Part;
     }
 
-    /// <summary>Starts the next section, with a chord to each bar ("F/G" shares one), so many semitones higher than written.</summary>
+    /// <summary>Starts the next section: a chord to each bar ("F/G" shares one), transposed by so many semitones.</summary>
     public Score Section(string bars, int transposed = 0)
     {
         firstStep += SectionSteps;

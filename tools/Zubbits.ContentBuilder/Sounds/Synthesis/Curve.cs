@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zubbits.ContentBuilder.Sounds;
 
-/// <summary>A value that glides through evenly spaced points over the length of a sound, written <c>[400, 900, 600]</c>.</summary>
+/// <summary>A value that glides through evenly spaced points during a sound, written <c>[400, 900, 600]</c>.</summary>
 [CollectionBuilder(typeof(Curve), nameof(Through))]
 sealed class Curve(double[] points)
 {

@@ -65,7 +65,8 @@ static class Foley
     }
 
     /// <summary>Bristles going to and fro.</summary>
-    public static Wave Scrub(int strokes) => Wave.Repeat(strokes, 0.17, i => Swish(0.17, i % 2 == 0 ? [2200, 3400] : [3000, 1900]));
+    public static Wave Scrub(int strokes) =>
+        Wave.Repeat(strokes, 0.17, i => Swish(0.17, i % 2 == 0 ? [2200, 3400] : [3000, 1900]));
 
     static Wave Air(double seconds, Curve pitch, double sharpness) =>
         Noise(seconds, (int)pitch.At(0)).BandPass(pitch, sharpness).LowPass([6000]);

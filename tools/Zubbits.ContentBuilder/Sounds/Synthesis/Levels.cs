@@ -14,7 +14,7 @@ static class Levels
         return [.. channels.Select(channel => channel * gain)];
     }
 
-    /// <summary>Scaled, with no peak above the ceiling. Taming the peaks costs a little loudness, which a second pass restores.</summary>
+    /// <summary>Scaled, with no peak above the ceiling. A second pass restores the loudness that limiting costs.</summary>
     public static Wave[] Mastered(Wave[] channels, double decibels)
     {
         for (var pass = 0; pass < 2; pass++)

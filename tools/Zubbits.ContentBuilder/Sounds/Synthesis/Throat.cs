@@ -28,7 +28,8 @@ sealed class Throat(double smallness)
             return breath + Say(vowels[1..], seconds, pitch, vibrato, vibratoHertz).At(0.035);
         }
 
-        Curve[] resonances = [.. Enumerable.Range(0, 3).Select(n => new Curve([.. vowels.Select(v => Vowels[v][n] * smallness)]))];
+        Curve[] resonances =
+            [.. Enumerable.Range(0, 3).Select(n => new Curve([.. vowels.Select(v => Vowels[v][n] * smallness)]))];
         Curve openness = [.. vowels.Select(vowel => vowel == 'm' ? 0.45 : 1)];
         var random = new Random((int)pitch.At(0));
         double phase = 0, unsteadiness = 0;

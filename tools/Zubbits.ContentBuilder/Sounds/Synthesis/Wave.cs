@@ -1,6 +1,6 @@
 namespace Zubbits.ContentBuilder.Sounds;
 
-/// <summary>One channel of sound. Waves never change: <c>+</c> mixes two, <c>*</c> scales one, <see cref="At"/> delays one.</summary>
+/// <summary>One unchanging channel of sound: <c>+</c> mixes two, <c>*</c> scales one, <see cref="At"/> delays one.</summary>
 sealed partial class Wave(float[] samples)
 {
     public const int Rate = 44100;
@@ -47,7 +47,7 @@ sealed partial class Wave(float[] samples)
     /// <summary>Cut or padded to a length, fading out at its end.</summary>
     public Wave Lasting(double seconds, double fade = 0.08) => Of(Count(seconds), i => this[i]).Faded(0, fade);
 
-    /// <summary>Wraps whatever rings on past the given length round to the start, so that the wave repeats without a seam.</summary>
+    /// <summary>Wraps whatever rings on past a length round to the start, so that the wave repeats without a seam.</summary>
     public Wave Looped(double seconds)
     {
         var loop = new float[Count(seconds)];
