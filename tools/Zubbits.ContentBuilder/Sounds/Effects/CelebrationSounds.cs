@@ -55,7 +55,7 @@ static class CelebrationSounds
         var climb = Play(Pizzicato, "G3 . B3 . D4 . G4 A4 B4 C5 D5 E5 F5 G5 A5 B5", PreBreakSeconds / 16) * 0.4;
         var burst = Crackle(0.4, 30, 2300) + Plop(330) + Fanfare("C6+E6 - G5 C6 E6+G6 - -", "C4+G4+E5 - - - C5+G5 - -");
         return rattle + climb + burst.At(PreBreakSeconds) + Sparkle().At(PreBreakSeconds + 0.7) * 0.4
-            + Throat.Pet.Say("haiu", 0.5, [600, 860, 680]).At(PreBreakSeconds + 2.65) * 0.4;
+            + Throat.Zub.Say("haiu", 0.5, [600, 860, 680]).At(PreBreakSeconds + 2.65) * 0.4;
     }
 
     /// <summary>The can is shaken, then sprays until the new colour shows.</summary>

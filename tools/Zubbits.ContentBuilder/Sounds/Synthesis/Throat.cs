@@ -15,7 +15,8 @@ sealed class Throat(double smallness)
         ['m'] = [220, 420, 2100],
     };
 
-    public static Throat Pet { get; } = new(1.35);
+    /// <summary>The pet.</summary>
+    public static Throat Zub { get; } = new(1.35);
 
     public static Throat Germ { get; } = new(1.9);
 
