@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Zubbits.Desktop.Devices;
 using Zubbits.Engine.Audio;
 
@@ -22,6 +23,8 @@ public sealed class DesktopLoop(DeviceKind device) : IDisposable
         if (speaker == null)
             Log.Warning("No speaker was found, so the game is silent.");
 
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         var events = new WindowEvents(window.Native);
         var wishes = new WindowWishes(window.Native);
         window.Native.VerticalSync = true;
@@ -54,5 +57,12 @@ public sealed class DesktopLoop(DeviceKind device) : IDisposable
     {
         speaker?.Dispose();
         window.Dispose();
+    }
+
+    // Logging out or Ctrl+C ends the game like its close button, with everything saved.
+    static void QuitInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        WindowEvents.PostQuit();
     }
 }

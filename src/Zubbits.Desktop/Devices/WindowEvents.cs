@@ -29,6 +29,13 @@ sealed unsafe class WindowEvents
             Take(next);
     }
 
+    /// <summary>Safe on any thread.</summary>
+    public static void PostQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     void Take(SDL_Event e)
     {
         switch (e.Type)

@@ -62,6 +62,7 @@ public static class Application
             return;
 
         IsPaused = paused;
+        Log.Info(paused ? "Application paused" : "Application resumed");
         Lifecycle.Broadcast(component => component.NotifyPause(paused));
         if (paused)
             Settle();
@@ -81,6 +82,7 @@ public static class Application
         Scenes.DestroyAll();
         Microphone.Stop();
         Preferences.Save();
+        Log.Info("Application closed");
         Log.Close();
         settings = null;
     }
