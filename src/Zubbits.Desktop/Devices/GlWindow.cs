@@ -14,6 +14,10 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="DeviceException">There is no display, or it has no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool hidden = false)
     {
+        // Trying Wayland where there is none makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Left to itself SDL falls back to drawing nowhere, and the player would wait for a window for ever.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DeviceException("Zubbits needs a display, and none could be opened.");

@@ -7,7 +7,11 @@ namespace Zubbits.Desktop.Devices;
 /// <summary>Hands what happens to the window over to the engine.</summary>
 sealed unsafe class WindowEvents
 {
+    // Window managers that inspect clicks make a very short one arrive twice, sooner than any finger could manage.
+    const long EchoNanoseconds = 40_000_000;
+
     readonly GlWindow window;
+    long lastRelease = -EchoNanoseconds;
 
     public WindowEvents(GlWindow window)
     {
@@ -54,9 +58,11 @@ sealed unsafe class WindowEvents
                 InputQueue.PointerMove(InputQueue.Mouse, MouseAt(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputQueue.PointerDown(InputQueue.Mouse, MouseAt(e.button.x, e.button.y));
+                if ((long)e.button.timestamp - lastRelease >= EchoNanoseconds)
+                    InputQueue.PointerDown(InputQueue.Mouse, MouseAt(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                lastRelease = (long)e.button.timestamp;
                 InputQueue.PointerUp(InputQueue.Mouse, MouseAt(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
