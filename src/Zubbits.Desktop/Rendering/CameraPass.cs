@@ -4,7 +4,7 @@ using Zubbits.Engine.Graphics;
 
 namespace Zubbits.Desktop.Rendering;
 
-/// <summary>Draws one camera's view into a target: solid things, then the sky behind them, then see-through things.</summary>
+/// <summary>Draws one camera's view: solid things, then the sky behind them, then see-through things.</summary>
 sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
 {
     readonly DrawList list = new();
@@ -14,11 +14,12 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
 
     public int Triangles { get; set; }
 
-    public void Draw(Camera camera, GpuTarget target, bool topRowFirst)
+    public SampleBuffer Draw(Camera camera, int width, int height, bool topRowFirst = false)
     {
-        view = new(camera, (float)target.Width / target.Height, topRowFirst ? -1 : 1);
+        var target = gpu.Samples[(width, height)];
+        view = new(camera, (float)width / height, topRowFirst ? -1 : 1);
         list.Gather(camera, view.ToClip);
-        target.BeginScene();
+        target.Bind();
         Clear(camera);
 
         var next = 0;
@@ -31,7 +32,7 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        target.EndScene();
+        return target;
     }
 
     public void Dispose() => particles.Dispose();

@@ -32,7 +32,7 @@ public sealed class SceneRenderer : IDisposable
     public void Render(uint framebuffer, int width, int height)
     {
         RenderTextures();
-        BindOutput(framebuffer, width, height);
+        gl.DrawInto(framebuffer, width, height);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         for (var i = 0; i < Camera.All.Count; i++)
@@ -55,7 +55,7 @@ public sealed class SceneRenderer : IDisposable
 
             var (target, size) = (gpu.Targets[texture], texture.Width * texture.Height * 4);
             var pixels = ArrayPool<byte>.Shared.Rent(size);
-            pass.Draw(camera, target, topRowFirst: true);
+            Capture(camera, target, topRowFirst: true);
             target.Read(pixels);
             texture.Receive(pixels.AsSpan(0, size));
             ArrayPool<byte>.Shared.Return(pixels);
@@ -74,25 +74,41 @@ public sealed class SceneRenderer : IDisposable
         var covers = camera.ClearMode != ClearMode.Nothing;
         if (spread < OpaqueBlur)
         {
-            var sharp = gpu.Scratch["sharp"].Sized(width, height);
-            pass.Draw(camera, sharp, topRowFirst: false);
-            BindOutput(framebuffer, width, height);
-            Paste(sharp, 1, covers);
+            var sharp = pass.Draw(camera, width, height);
+            gl.DrawInto(framebuffer, width, height);
+            Resolve(sharp, covers);
         }
 
         if (spread > 0)
         {
-            var blurred = Blurred(camera, Math.Max(1, BlurHeight * width / height), spread);
-            BindOutput(framebuffer, width, height);
-            Paste(blurred, Math.Min(1, spread / OpaqueBlur), covers && spread >= OpaqueBlur);
+            Blurred(camera, Math.Max(1, BlurHeight * width / height), spread).Texture.Bind();
+            gl.DrawInto(framebuffer, width, height);
+            gl.Set(EnableCap.Blend, !covers || spread < OpaqueBlur);
+            gpu.Copy.Use();
+            gpu.Copy.Set("opacity", Math.Min(1, spread / OpaqueBlur));
+            gpu.FillViewport();
         }
+    }
+
+    void Capture(Camera camera, GpuTarget target, bool topRowFirst)
+    {
+        var samples = pass.Draw(camera, target.Width, target.Height, topRowFirst);
+        target.Bind();
+        Resolve(samples, covers: true);
+    }
+
+    void Resolve(SampleBuffer samples, bool covers)
+    {
+        gl.Set(EnableCap.Blend, !covers);
+        samples.BindAsTexture();
+        gpu.Resolve.Use();
+        gpu.FillViewport();
     }
 
     GpuTarget Blurred(Camera camera, int width, float spread)
     {
-        var (picture, halfway) = (gpu.Scratch["blur"].Sized(width, BlurHeight), gpu.Scratch["smear"].Sized(width, BlurHeight));
-        pass.Draw(camera, picture, topRowFirst: false);
-        gl.Disable(EnableCap.Blend);
+        var (picture, halfway) = (gpu.Scratch[("blur", width, BlurHeight)], gpu.Scratch[("smear", width, BlurHeight)]);
+        Capture(camera, picture, topRowFirst: false);
         gpu.Blur.Use();
         Smear(picture, halfway, new(spread / width, 0));
         Smear(halfway, picture, new(0, spread / BlurHeight));
@@ -105,21 +121,6 @@ public sealed class SceneRenderer : IDisposable
         from.Texture.Bind();
         gpu.Blur.Set("stride", stride);
         gpu.FillViewport();
-    }
-
-    void Paste(GpuTarget picture, float opacity, bool covers)
-    {
-        gl.Set(EnableCap.Blend, !covers);
-        picture.Texture.Bind();
-        gpu.Copy.Use();
-        gpu.Copy.Set("opacity", opacity);
-        gpu.FillViewport();
-    }
-
-    void BindOutput(uint framebuffer, int width, int height)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     // The UI's painter shares the context and leaves it as it pleases.

@@ -1,10 +1,10 @@
 namespace Zubbits.Desktop.Rendering.Gpu;
 
-/// <summary>Makes a GPU resource when it is first needed, and frees it once it has gone unused for some seconds.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable where TKey : notnull where TValue : IDisposable
+/// <summary>Makes a GPU resource when it is first needed, and frees it once it has gone unused for some frames.</summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int patience = 300) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable
 {
-    const int FramesBetweenSweeps = 300;
-
     readonly Dictionary<TKey, TValue> resources = [];
     readonly HashSet<TKey> used = [];
     int frame;
@@ -20,7 +20,7 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable whe
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps == 0)
+        if (++frame % patience == 0)
             Sweep();
     }
 

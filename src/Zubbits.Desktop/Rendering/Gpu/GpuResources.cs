@@ -7,6 +7,9 @@ namespace Zubbits.Desktop.Rendering.Gpu;
 /// <summary>Everything that the renderer keeps on the GPU.</summary>
 sealed class GpuResources(GL gl) : IDisposable
 {
+    /// <summary>Frames to keep what has the size of the window, which changes every frame while it is dragged.</summary>
+    const int Briefly = 3;
+
     readonly Dictionary<SurfaceFeatures, GpuProgram> surfaces = [];
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture));
 
@@ -16,10 +19,14 @@ sealed class GpuResources(GL gl) : IDisposable
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } = new(texture => new(gl, texture.Width, texture.Height));
 
-    /// <summary>Intermediate pictures, by what they are for.</summary>
-    public GpuCache<string, ScratchTarget> Scratch { get; } = new(_ => new(gl));
+    /// <summary>Intermediate pictures, by what they are for and their size.</summary>
+    public GpuCache<(string Use, int Width, int Height), GpuTarget> Scratch { get; } =
+        new(key => new(gl, key.Width, key.Height), Briefly);
+
+    public GpuCache<(int Width, int Height), SampleBuffer> Samples { get; } = new(key => new(gl, key.Width, key.Height), Briefly);
 
     public GpuProgram Sky { get; } = new(gl, "screen", "sky");
+    public GpuProgram Resolve { get; } = new(gl, "screen", "resolve");
     public GpuProgram Copy { get; } = new(gl, "screen", "copy");
     public GpuProgram Blur { get; } = new(gl, "screen", "blur");
 
@@ -38,11 +45,13 @@ sealed class GpuResources(GL gl) : IDisposable
         textures.EndFrame();
         Targets.EndFrame();
         Scratch.EndFrame();
+        Samples.EndFrame();
     }
 
     public void Dispose()
     {
-        foreach (var resource in (IDisposable[])[Meshes, textures, Targets, Scratch, screen, Sky, Copy, Blur, .. surfaces.Values])
+        IDisposable[] all = [Meshes, textures, Targets, Scratch, Samples, screen, Sky, Resolve, Copy, Blur, .. surfaces.Values];
+        foreach (var resource in all)
             resource.Dispose();
     }
 }

@@ -8,7 +8,7 @@ sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
 
-    /// <summary>A blank one to draw into.</summary>
+    /// <summary>Without pixels it is a blank to draw into.</summary>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default)
     {
         this.gl = gl;
