@@ -11,6 +11,14 @@ static class Atlas
     [
         ("scene_forest", () => Forest.Build(byNight: false)),
         ("scene_forest_night", () => Forest.Build(byNight: true)),
+        ("scene_ocean", () => Ocean.Build(byNight: false)),
+        ("scene_ocean_night", () => Ocean.Build(byNight: true)),
+        ("scene_bathroom", Bathroom.Build),
+        ("scene_skatepark", Skatepark.Build),
+        ("scene_icyWorld", () => IcyWorld.Build(byNight: false)),
+        ("scene_icyWorld_night", () => IcyWorld.Build(byNight: true)),
+        ("scene_adoption", Nest.Build),
+        ("Dentist", DentistRoom.Build),
     ];
 
     public static IEnumerable<Recipe> Recipes =>

@@ -39,8 +39,8 @@ static class Forest
         var (near, far) = (Rolling(0.2f, 1.5f, 50, 0.7f), Rolling(0.6f, 2.9f, 27, 0.62f));
         place.Add(Flat, Ridge(21, near, "#6CCB58", "#A6E66E"), Ridge(32, Rolling(0.5f, 1.9f, 36, 0.1f), "#2FAE78", "#52CC84"),
             Ridge(46, far, "#3C9CB4", "#58A8DC"));
-        place.Add(from i in Enumerable.Range(0, 22)
-                  let angle = (i - 10.5f) * 6.2f + Between(-2, 2, i, 1)
+        place.Add(from i in Enumerable.Range(0, 18)
+                  let angle = (i - 8.5f) * 7.4f + Between(-2, 2, i, 1)
                   where MathF.Abs(angle) > 6
                   select Sapling(leaves[i * 3 % 4].Dark.Mix(leaves[i * 3 % 4].Light, 0.5f))
                       .Scaled(Between(0.8f, 1.3f, i, 2)).At(Around(angle, 20.4f, near(angle) - 0.05f)));
@@ -64,7 +64,7 @@ static class Forest
             Tree(Crown(1, 420)).On(-5.9f, -9, 1.1f, -30), Tree(Crown(0, 420)).On(2.3f, -15, 0.8f));
         (float X, float Z, int Kind)[] flanks = [(7.2f, -5.5f, 2), (8.8f, -12, 0), (8.6f, -1, 3), (13, -6, 1)];
         foreach (var (x, z, kind) in flanks)
-            place.Add(Tree(Crown(kind, 420)).On(x, z, 1.35f, -40), Tree(Crown((kind + 1) % 4, 420)).On(-x - 0.3f, z + 0.4f, 1.3f, 40));
+            place.Add(Tree(Crown(kind, 340)).On(x, z, 1.35f, -40), Tree(Crown((kind + 1) % 4, 340)).On(-x - 0.3f, z + 0.4f, 1.3f, 40));
 
         place.Add(Tube(t => Bezier(V(-4, 1.9f, -2.9f), V(-3.4f, 2.35f, -2.7f), V(-2.45f, 2.4f, -2.7f), t), t => Mix(0.1f, 0.05f, t), 6, 6)
             .Painted(Bark), Crown(0, 260).Scaled(0.3f).At(-2.35f, 2.55f, -2.7f));
@@ -79,8 +79,8 @@ static class Forest
         var arch = Outline.Of((-0.22, -0.2), (0.22, -0.2), (0.25, 0.7), (-0.25, 0.7)).Rounded(2);
         Surface Windows(Surface piece) => piece.At(0, 0.72f, 0.635f).Turned(0, 42, 0).Mirrored();
         place.Add(Stand(Lathe(18, (0.64, 0), (0.7, 0.25), (0.66, 0.65), (0.55, 1.15)).Painted("#FFF3DA")
-            + ToadstoolCap("#FF4F66", 24).Scaled(1.08f).At(0, 1.05f, 0)
-            + Extrude(arch, 0.08f, 0.03f).At(0, 0, 0.65f).Painted("#12B5AB")
+            + ToadstoolCap("#FF4F66", 24).Scaled(1.08f).At(0, 1.05f, 0)));
+        place.Add(Trim, Stand(Extrude(arch, 0.08f, 0.03f).At(0, 0, 0.65f).Painted("#12B5AB")
             + Ball(0.035f, 6).At(0.12f, 0.3f, 0.75f).Painted("#FFD23F")
             + Windows(Hoop(0.14f, 0.028f, 12, 4).Turned(90, 0, 0) + Quad(0.025f, 0.28f).At(0, 0, 0.03f)).Painted(Bark)
             + Lathe(8, (0.1, 0), (0.1, 0.36), (0.14, 0.37), (0.14, 0.46), (0, 0.46)).At(0.55f, 1.6f, 0).Painted("#B99CFF")));
@@ -99,7 +99,7 @@ static class Forest
             berries.On(5.3f, -1.4f, 0.45f), bush.On(-6.4f, -4, 0.7f), bush.On(4, -9.5f, 0.55f), bush.On(-7, 0.5f, 0.6f));
         place.Add(Toadstool("#FF4F66").On(3.35f, -2.1f, 1.35f), Toadstool("#FF9A3D").On(3.82f, -1.7f, 0.85f),
             Toadstool("#A678F0").On(-3.55f, -1.9f, 0.8f), Toadstool("#FF4F66").On(-4.2f, 0.3f, 1.1f));
-        place.Add(Trim, Scatter(60, 7, 3, -8, i => Flower(petals.Any(i))).Where(OnGrass));
+        place.Add(Trim, Scatter(52, 7, 3, -8, i => Flower(petals.Any(i))).Where(OnGrass));
         place.Add(Trim, Scatter(70, 7, 4, -8, _ => Tuft("#4FBE54")).Where(OnGrass));
         foreach (var (i, x) in ((float[])[-3.3f, -2.85f, -2.05f, -1.7f, 1.65f, 1.95f, 2.8f, 3.3f]).Index())
             place.Add(Trim, Flower(petals[i % 4]).On(x, 3.5f + i % 2 * 0.35f), Tuft("#4FBE54").On(x + 0.17f, 3.75f));

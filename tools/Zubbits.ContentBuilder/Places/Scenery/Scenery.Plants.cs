@@ -71,7 +71,7 @@ static partial class Scenery
         {
             var (around, up) = (i * 44 - 150, i % 2 == 0 ? 22 : 50);
             var outwards = V(Sin(around) * Cos(up), Sin(up), Cos(around) * Cos(up));
-            return Lathe(sides / 2 + 2, (0.17, -0.03), (0.12, 0.025), (0, 0.04)).Turned(Swing(Vector3.UnitY, outwards * V(1, 1.3f, 1)))
+            return Lathe(sides / 2 + 2, (0.18, -0.015), (0.13, 0.035), (0, 0.055)).Turned(Swing(Vector3.UnitY, outwards * V(1, 1.3f, 1)))
                 .At(outwards * V(0.99f, 0.78f, 0.99f) + V(0, 0.04f, 0));
         });
         return dome.Painted(tint, 0.1f, tint.Lighter(0.18f), 0.8f) + (spots + Lathe(sides, (0.2, 0.08), (0.9, 0))).Painted("#FFF6E6");

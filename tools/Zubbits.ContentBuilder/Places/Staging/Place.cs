@@ -34,6 +34,14 @@ sealed class Place(Mood mood)
         return part;
     }
 
+    /// <summary>Adds a surface through which a wave runs: <paramref name="offset"/> moves a point at a phase, in periods.</summary>
+    public void Ripple(string name, Surface surface, Finish finish, float period, Func<Vector3, float, Vector3> offset)
+    {
+        Surface At(float phase) => surface.Select(v => v with { Position = v.Position + offset(v.Position, phase) });
+        Drift(name, default, (p, t) => p.Morph("start", Wave(t, period, 0.25f)).Morph("quarter", Wave(t, period)))
+            .Add(surface, finish).Morph("start", At(0)).Morph("quarter", At(0.25f));
+    }
+
     public void Save(string content, string path)
     {
         var baker = new LightBaker(mood, new(fixtures.Where(f => TakesShadow(f.Finish)).Select(f => f.Surface)), lamps);
@@ -59,10 +67,13 @@ sealed class Place(Mood mood)
     static bool TakesLight(Finish finish) => finish == Trim || TakesShadow(finish);
 
     /// <summary>What lies off to one side gets its own node, which the renderer skips while it is out of view.</summary>
-    static string WingOf(Surface surface) =>
-        surface.Vertices.All(v => v.Position.X > 0.27f * (15 - v.Position.Z)) ? "right"
-        : surface.Vertices.All(v => v.Position.X < -0.27f * (15 - v.Position.Z)) ? "left"
-        : "middle";
+    static string WingOf(Surface surface)
+    {
+        var (min, max) = Engine.Graphics.Bounds.Around([.. surface.Vertices.Select(v => v.Position)]);
+        var row = (int)MathF.Ceiling(Math.Max(1, -min.Z) / 5);
+        var edge = 0.245f * (15 + 5 * row);
+        return row > 3 ? "middle" : min.X > edge ? $"right{row}" : max.X < -edge ? $"left{row}" : "middle";
+    }
 
     /// <summary>Without the triangles that are underground or that no camera can see the front of.</summary>
     static Surface Seen(Surface surface) => new Surface(surface.Vertices,
