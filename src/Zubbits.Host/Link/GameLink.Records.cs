@@ -7,6 +7,7 @@ sealed partial class GameLink : INativeDataStore
 {
     Child? loaded;
     bool rewardsChanged;
+    JsonNode? automationRequest;
 
     /// <summary>A brushing that earns a gift has just been stored.</summary>
     public event Action? Brushed;
@@ -40,6 +41,13 @@ sealed partial class GameLink : INativeDataStore
 
     /// <summary>The game hears of it when it next comes home: a push at any other time would pull it off its screen.</summary>
     public void NoteRewardsChanged() => rewardsChanged = true;
+
+    /// <summary>Hands a query or an invocation to the game's test automation. The result goes to the log.</summary>
+    public void Automate(ApplicationCommand start, JsonNode? request)
+    {
+        automationRequest = request;
+        Announce(start);
+    }
 
     public string? getKoroProfileJson(string? requestId) => family.Find(requestId)?.ToProfile().ToJsonString();
 
@@ -118,6 +126,7 @@ sealed partial class GameLink : INativeDataStore
         ApplicationData.MusicStatus => family.Settings.Music ? 1 : 0,
         ApplicationData.SoundEffectStatus => family.Settings.SoundEffects ? 1 : 0,
         ApplicationData.KoroSuspendStatus => Suspended ? 1 : 0,
+        ApplicationData.KoroQueryString or ApplicationData.KoroInvocationParameters => automationRequest?.DeepClone(),
         ApplicationData.KoroOnboardingBadgeStatus => 0,
         ApplicationData.DataSyncErrorState => family.FailedWrites,
         ApplicationData.GlimmoBedtime => new JsonObject

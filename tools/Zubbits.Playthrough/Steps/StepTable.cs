@@ -28,6 +28,9 @@ static class StepTable
         ["language"] = HostSteps.Language,
         ["restart"] = step => step.Player.Close(),
 
+        ["query"] = AutomationSteps.Query,
+        ["invoke"] = AutomationSteps.Invoke,
+
         ["shot"] = RecordSteps.Shot,
         ["measure"] = RecordSteps.Measure,
         ["include"] = step => Script.Include(step.Player, step.File),
