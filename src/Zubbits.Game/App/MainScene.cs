@@ -28,6 +28,8 @@ static class MainScene
         // Adoption
 
         // Choosing and pairing a brush
+        PermissionSettingsLayout.Build(),
+        BlueToothIndicatorLayout.Build(),
 
         // Brushing
 

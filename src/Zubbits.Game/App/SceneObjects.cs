@@ -20,7 +20,7 @@ sealed partial class SceneObjects
 
     public static PopupDialog PopupDialog => Only<PopupDialog>();
 
-    // AWAITS(BlueToothIndicatorUI): public static BlueToothIndicatorUI BlueToothIndicatorTop => Only<BlueToothIndicatorUI>();
+    public static BlueToothIndicatorUI BlueToothIndicatorTop => Only<BlueToothIndicatorUI>();
 
     public static BrushingUIController BrushingUI => Only<BrushingUIController>();
 
@@ -91,7 +91,8 @@ sealed partial class SceneObjects
 
     // AWAITS(ColorChangeSequenceController): public static ColorChangeSequenceController ColorChangeSequenceController => Only<ColorChangeSequenceController>();
 
-    // AWAITS(PermissionSettingsController): public static PermissionSettingsController LocationPermissionsSettingsController => Only<PermissionSettingsController>();
+    public static PermissionSettingsController LocationPermissionsSettingsController =>
+        Only<PermissionSettingsController>();
 
     public static MuteSwitchPopup MuteSwitchPopup => Only<MuteSwitchPopup>();
 

@@ -3,12 +3,10 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The tools that come alive in debug mode.</summary>
 static class DeveloperToolsLayout
 {
-    const int SortingOrder = 900;
-
     public static Node Build() => new Node("DeveloperTools").Holding(
         new Node("FastForward").With(new FastForwardHelper()),
         new Node("HandleSimulator").With(new HandleSimulator(), out var simulator),
-        Overlay("TestUI", SortingOrder,
+        Overlay("TestUI", UiLayer.Developer,
                 DebugTimeLayout.Build(),
                 HandleSimulatorLayout.Build(simulator))
             .With(new TestUIEnabler()).Inactive());
