@@ -15,7 +15,7 @@ static class DebugTimeLayout
                 Pill("AddDay", "Day", Theme.Navigate, out var addDay, "plus", Height),
                 Pill("AddHour", "Hour", Theme.Navigate, out var addHour, "plus", Height)).Spaced(20),
             Body("Error", "", Theme.SmallSize).Tinted(Theme.Stop.Edge).As(out Label error))
-        .Spaced(16).Padded(48, 36).Docked(Anchor.BottomRight)
+        .Spaced(16).Padded(48, 36).At(Anchor.BottomRight, -180, Theme.Margin)
         .With(new DebugTimePanel
         {
             yearField = year,

@@ -7,9 +7,9 @@ static class BlueToothIndicatorLayout
         Chip("BlueToothIndicatorTop",
                 Emblem("bluetooth", Theme.Sky, 104),
                 Icon("power-brush", 96).Tinted(Theme.Ink),
-                Box("Status", 136, 104,
+                Box("Status", 156, 104,
                     // Full stops sit on the baseline, so the line is raised to bring them to the middle.
-                    Heading("SearchingDots", "", 110).OneLine().At(Anchor.Left, 0, 30).Tinted(Theme.Sky.Edge).As(out Label dots),
+                    Heading("SearchingDots", "", 96).OneLine().At(Anchor.Left, 0, 26).Tinted(Theme.Sky.Edge).As(out Label dots),
                     Icon("check", 92).Named("BrushConnected").Tinted(Theme.Go).As(out Image connected),
                     Icon("close", 84).Named("BrushNotConnected").Tinted(Theme.Stop).As(out Image notConnected)))
             .At(Anchor.Top, 0, 200).Untouchable()
