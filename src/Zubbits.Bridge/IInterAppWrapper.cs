@@ -8,7 +8,9 @@ public interface IInterAppWrapper
 
     InterAppApi.ApiResult SendNativeCommand(InterAppApi.ApplicationCommand command);
 
-    /// <summary>Asks for the message <c>DataReady</c>, with <c>{"dataID": type, "data": record}</c>, at the named object.</summary>
+    /// <summary>
+    /// Asks for the message <c>DataReady</c>, with <c>{"dataID": type, "data": record}</c>, at the named object.
+    /// </summary>
     InterAppApi.ApiResult RequestNativeData(InterAppApi.ApplicationData data, string objectToCall);
 
     /// <summary>Answers the host's <c>NativeDataRequest</c> with the same id.</summary>

@@ -10,7 +10,8 @@ public sealed partial class FakeHost : IAnalyticsWrapper
     public void trackActionWithInt(string name, string key, int value, bool consent) => Report(name, key, value, consent);
     public void trackActionWithFloat(string name, string key, float value, bool consent) => Report(name, key, value, consent);
     public void trackStartEventWithBool(string name, string key, bool value, bool consent) => Report(name, key, value, consent);
-    public void trackStartEventWithString(string name, string key, string value, bool consent) => Report(name, key, value, consent);
+    public void trackStartEventWithString(string name, string key, string value, bool consent) =>
+        Report(name, key, value, consent);
     public void trackStartEventWithInt(string name, string key, int value, bool consent) => Report(name, key, value, consent);
     public void trackStartEventWithFloat(string name, string key, float value, bool consent) => Report(name, key, value, consent);
     public void trackPageWithBool(string name, string key, bool value) => Report(name, key, value);

@@ -44,7 +44,8 @@ public sealed partial class FakeHost : IInterAppWrapper
     {
         Requests.Add((data, objectToCall));
         if (!Unanswered.Contains(data))
-            Messages.Post(objectToCall, "DataReady", $$"""{"dataID":{{(int)data}},"data":{{Records.GetValueOrDefault(data, "null")}}}""");
+            Messages.Post(objectToCall, "DataReady",
+                $$"""{"dataID":{{(int)data}},"data":{{Records.GetValueOrDefault(data, "null")}}}""");
         return ApiResult.APIResultSuccess;
     }
 

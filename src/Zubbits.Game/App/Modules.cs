@@ -62,5 +62,6 @@ sealed class Modules : Component
     ];
 
     T Find<T>() where T : Module =>
-        Node.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        Node.GetInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

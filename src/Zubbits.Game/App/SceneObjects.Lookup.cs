@@ -47,7 +47,8 @@ sealed partial class SceneObjects : Component
         if (!Instance.IsAlive())
             return null!;
         if (!Instance.entries.TryGetValue(name, out var entry))
-            Instance.entries[name] = entry = find(Instance.Node, name) ?? throw new InvalidOperationException($"The scene has no {name}.");
+            Instance.entries[name] = entry = find(Instance.Node, name)
+                ?? throw new InvalidOperationException($"The scene has no {name}.");
         return (T)entry;
     }
 }

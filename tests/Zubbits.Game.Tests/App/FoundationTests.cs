@@ -109,7 +109,8 @@ public sealed class FoundationTests : EngineTest
 
     sealed class Step(string name, Machine machine, List<string> seen) : ABaseState
     {
-        public override void Enter(ABaseState? previous, object? data) => seen.Add($"enter {machine.State} from {previous} with {data}");
+        public override void Enter(ABaseState? previous, object? data) =>
+            seen.Add($"enter {machine.State} from {previous} with {data}");
         public override void Do() => seen.Add($"do {name}");
         public override void Exit(ABaseState next) => seen.Add($"exit {machine.State} to {next}");
         public override string ToString() => name;

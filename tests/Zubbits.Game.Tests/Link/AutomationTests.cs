@@ -19,7 +19,8 @@ public sealed class AutomationTests : GameTest
     [Fact]
     public void A_query_finds_a_button_by_its_name_and_clicks_it()
     {
-        var result = Query("""{"typeName":"Button","marked":"probeBUTTON","operation":[["OnPointerClick()","pointerEventData"]]}""");
+        var result = Query(
+            """{"typeName":"Button","marked":"probeBUTTON","operation":[["OnPointerClick()","pointerEventData"]]}""");
 
         Assert.Equal("""{"outcome":"SUCCESS","result":[{"OnPointerClick":"<Void>"}]}""", result);
         Assert.Equal(1, clicks);
@@ -53,7 +54,8 @@ public sealed class AutomationTests : GameTest
 
     [Theory]
     [InlineData("ProfileManager", "\"HasCachedProfile\"", """{"outcome":"SUCCESS","result":false}""")]
-    [InlineData("OrvexDeviceManager", """["Node","Name","ToUpperInvariant()"]""", """{"outcome":"SUCCESS","result":"ORVEXDEVICEMANAGER"}""")]
+    [InlineData("OrvexDeviceManager", """["Node","Name","ToUpperInvariant()"]""",
+        """{"outcome":"SUCCESS","result":"ORVEXDEVICEMANAGER"}""")]
     [InlineData("OrvexDeviceManager", """["AttachedDevice","State"]""", Failure)]
     [InlineData("OrvexDeviceManager", "\"Suspension\"", Failure)]
     [InlineData("OrvexDeviceManager", "[1]", Failure)]

@@ -17,7 +17,8 @@ public sealed class BlueToothIndicatorTests : GameTest
         }
 
         Modules.OrvexDeviceManager.SimulateAttachedToDevice();
-        Assert.Equal((true, false, -62), (badge.connectedImage.Enabled, badge.progressText.Enabled, badge.Node.AnchoredPosition.Y));
+        Assert.Equal((true, false, -62),
+            (badge.connectedImage.Enabled, badge.progressText.Enabled, badge.Node.AnchoredPosition.Y));
 
         Modules.OrvexDeviceManager.SimulateDetachedFromDevice();
         Seconds(0.5);

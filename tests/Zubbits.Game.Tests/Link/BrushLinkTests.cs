@@ -29,7 +29,7 @@ public sealed class BrushLinkTests : GameTest
     [InlineData("b", "a: b:p", "HandleDiscovered", "b")]
     [InlineData("", "a: :", "TooManyHandles", null)]
     [InlineData("c", "a: b:", "TooManyHandles", null)]
-    public void A_list_decides_the_status_and_only_a_known_handle_is_attached(string own, string handles, string status, string? picked)
+    public void A_list_decides_the_status_and_what_is_attached(string own, string handles, string status, string? picked)
     {
         Discover(own, handles);
 

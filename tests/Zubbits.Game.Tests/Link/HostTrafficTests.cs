@@ -92,6 +92,27 @@ public sealed class HostTrafficTests : GameTest
     }
 
     [Fact]
+    public void The_sync_error_indicator_follows_pushes_and_is_checked_again_after_each_transition()
+    {
+        Send(Endpoints.PersistentDataReceiver, "DataReady", """{"dataID":22,"data":3}""");
+        Assert.True(SceneObjects.DataSyncError.Active);
+
+        Preferences.SetInt("DataSyncError", 0);
+        Flow.QueueTransitionTo<LoadingProfileState>(TransitionDirection.Forward, TransitionOrder.EnterThenExit);
+        Assert.False(SceneObjects.DataSyncError.Active);
+    }
+
+    [Fact]
+    public void Handing_over_the_awards_announces_the_parental_ones()
+    {
+        Host.Commands.Clear();
+
+        Assert.StartsWith("[{", Fetch(ApplicationData.Awards));
+        Assert.Equal([ApplicationCommand.UpdateParentalAwards], Host.Commands);
+        Assert.IsType<List<object?>>(Json.Parse(Fetch(ApplicationData.ParentalAwards)));
+    }
+
+    [Fact]
     public void Every_suspend_value_that_is_a_number_is_announced()
     {
         Modules.SuspendKoroManager.SuspendEvent += () => got.Add("suspend");

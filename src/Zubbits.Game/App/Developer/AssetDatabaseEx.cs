@@ -6,7 +6,8 @@ static class AssetDatabaseEx
     public static string ProjectPath =>
         Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Application.ContentFolder)) + Path.DirectorySeparatorChar;
 
-    public static string GetProjectRelativePath(string absolutePath) => absolutePath.StartsWith(ProjectPath, StringComparison.Ordinal)
+    public static string GetProjectRelativePath(string absolutePath) =>
+        absolutePath.StartsWith(ProjectPath, StringComparison.Ordinal)
         ? absolutePath[ProjectPath.Length..]
         : throw new ArgumentException($"Path is not in current project: {absolutePath}");
 }

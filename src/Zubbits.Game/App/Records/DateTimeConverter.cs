@@ -12,7 +12,8 @@ static class DateTimeConverter
     public static string ToString(DateTime time) => ToStringForceUtc(Clock.ToUtc(time));
 
     /// <summary>The clock reading as it stands, marked "Z" whatever its zone.</summary>
-    public static string ToStringForceUtc(DateTime time) => time.ToString(StringNoOffsetFormat, CultureInfo.InvariantCulture) + "Z";
+    public static string ToStringForceUtc(DateTime time) =>
+        time.ToString(StringNoOffsetFormat, CultureInfo.InvariantCulture) + "Z";
 
     /// <summary>The instant, in universal time. A text without a zone is in the device's.</summary>
     /// <exception cref="FormatException">The text is not exactly in <see cref="StringFormat"/>.</exception>

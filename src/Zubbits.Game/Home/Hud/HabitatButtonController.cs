@@ -45,7 +45,7 @@ sealed partial class HabitatButtonController : Component
         SetActive(true, Node, startBrushingButton.Node, myDashboardButton.Node, InfoButton);
         startBrushingButton.Interactable = true;
         toggleInvButton?.Interactable = true;
-        // AWAITS(BlueToothIndicatorUI): SceneObjects.BlueToothIndicatorTop.Hide();
+        SceneObjects.BlueToothIndicatorTop.Hide();
         SceneObjects.PopupDialog.Hide();
         return StartRoutine(ShowRoutine());
     }

@@ -13,7 +13,8 @@ static class InvocationUtils
         Log.Info($"Invoke {kind} {operation.Name}");
         operation.Execute(target);
         return operation.Exception is { } e
-            ? throw new InvalidOperationException($"Invoke{title}Operation failed for obj {target} and {kind} {step}: {e.Message}")
+            ? throw new InvalidOperationException(
+                $"Invoke{title}Operation failed for obj {target} and {kind} {step}: {e.Message}")
             : operation.Result;
     }
 }

@@ -11,7 +11,8 @@ sealed class MethodOperation(string name, IReadOnlyList<string?> parameters) : M
 
     /// <summary>From "Name()", or a list of that and parameter names; null for anything else.</summary>
     public static MethodOperation? Create(object? input) =>
-        (input as IEnumerable<object?> ?? [input]).Select(item => item as string).ToList() is [[.. var method, '(', ')'], .. var rest]
+        (input as IEnumerable<object?> ?? [input]).Select(item => item as string).ToList()
+            is [[.. var method, '(', ')'], .. var rest]
             ? new(method, rest)
             : null;
 

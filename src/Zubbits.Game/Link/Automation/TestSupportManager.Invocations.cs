@@ -18,7 +18,8 @@ sealed partial class TestSupportManager
         if (ReadRequest(jsonString) is not { } request)
             return;
 
-        var (moduleName, operations) = (request.GetValueOrDefault("moduleName") as string, request.GetValueOrDefault("operations"));
+        var (moduleName, operations) =
+            (request.GetValueOrDefault("moduleName") as string, request.GetValueOrDefault("operations"));
         if (moduleName == null || operations == null)
         {
             Log.Info($"Received invalid invoke params: moduleName='{moduleName}', operation='{operations}'");
@@ -40,7 +41,8 @@ sealed partial class TestSupportManager
 
     static object? InvokeModuleMethod(string moduleName, object operations)
     {
-        var entry = typeof(Modules).GetProperty(moduleName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+        var entry = typeof(Modules).GetProperty(moduleName,
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
             ?? throw new InvalidOperationException($"Could not get module field with name {moduleName}");
         var module = entry.GetValue(TivApplication.Modules) as ApplicationFlow.Module
             ?? throw new InvalidOperationException($"Could not get module with name {moduleName}");

@@ -1,6 +1,8 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>A message of the plugin about one handle. Making one from a malformed text throws a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// A message of the plugin about one handle. Making one from a malformed text throws a <see cref="FormatException"/>.
+/// </summary>
 class OrvexData_Base
 {
     public const string uuidKey = "uuid";

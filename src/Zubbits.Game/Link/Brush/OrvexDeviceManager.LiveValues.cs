@@ -14,7 +14,8 @@ sealed partial class OrvexDeviceManager : IHandleStateChangeDelegate
 
     public void OrvexRoutineLengthChanged(int routineLength) => AttachedDevice?.RoutineLength = routineLength;
 
-    public void OrvexBrushRoutineChanged(OrvexDevice.BrushIntensity brushRoutine) => AttachedDevice?.BrushingIntensity = brushRoutine;
+    public void OrvexBrushRoutineChanged(OrvexDevice.BrushIntensity brushRoutine) =>
+        AttachedDevice?.BrushingIntensity = brushRoutine;
 
     public void OrvexTimeElapsedChanged(int timeElapsed) => AttachedDevice?.TimeElapsed = timeElapsed;
 

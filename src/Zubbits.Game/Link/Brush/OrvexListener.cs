@@ -80,7 +80,8 @@ sealed class OrvexListener : Component
     public void OrvexCentralManagerStateUpdated(string json) => Pass(() => PluginPayload.Parse(json), payload =>
     {
         if (payload.Has(bluetoothStateKey))
-            OnCentralManagerStateChanged.Call(payload.Any(bluetoothStateKey) is "Off" ? CentralManagerState.Off : CentralManagerState.On);
+            OnCentralManagerStateChanged.Call(
+                payload.Any(bluetoothStateKey) is "Off" ? CentralManagerState.Off : CentralManagerState.On);
         else
             Log.Info($"======> Bluetooth State data does not contain key = {bluetoothStateKey}");
     });

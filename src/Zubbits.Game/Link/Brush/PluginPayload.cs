@@ -1,6 +1,8 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>Reads a JSON object of the plugin strictly: a missing key or a wrong type is a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// Reads a JSON object of the plugin strictly: a missing key or a wrong type is a <see cref="FormatException"/>.
+/// </summary>
 readonly struct PluginPayload(Dictionary<string, object?> members)
 {
     public static PluginPayload Parse(string json) => From(Json.Parse(json));

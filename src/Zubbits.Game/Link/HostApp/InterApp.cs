@@ -39,7 +39,8 @@ sealed class InterApp : Component
     public static ApiResult RequestNativeData(ApplicationData data, Node objectToCall) =>
         Host.RequestNativeData(data, objectToCall.Name);
 
-    public static void ProvideKoroData(int reqId, ApplicationData reqData, string json) => Host.ProvideKoroData(reqId, reqData, json);
+    public static void ProvideKoroData(int reqId, ApplicationData reqData, string json) =>
+        Host.ProvideKoroData(reqId, reqData, json);
 
     public static ApiResult testSendNativeCommand(ApplicationCommand command) => SendNativeCommand(command);
 

@@ -13,5 +13,10 @@ static class BlueToothIndicatorLayout
                     Icon("check", 92).Named("BrushConnected").Tinted(Theme.Go).As(out Image connected),
                     Icon("close", 84).Named("BrushNotConnected").Tinted(Theme.Stop).As(out Image notConnected)))
             .At(Anchor.Top, 0, 200).Untouchable()
-            .With(new BlueToothIndicatorUI { connectedImage = connected, notConnectedImage = notConnected, progressText = dots }));
+            .With(new BlueToothIndicatorUI
+            {
+                connectedImage = connected,
+                notConnectedImage = notConnected,
+                progressText = dots,
+            }));
 }

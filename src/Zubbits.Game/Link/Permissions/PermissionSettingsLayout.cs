@@ -33,7 +33,8 @@ static class PermissionSettingsLayout
         return Dialog(name, "AllowBrush", words, Done(name, out close), out slide);
     }
 
-    static UiNode Settings(string name, localStringID body, out PanelAnimation slide, out Button close, out Button gotoSettings) =>
+    static UiNode Settings(string name, localStringID body, out PanelAnimation slide,
+        out Button close, out Button gotoSettings) =>
         Dialog(name, "SwitchOn", NoticeLayout.Words(localStringID.LocationSettingsTitle, body, out _, out _),
             Row(
                 Pill(name + "Open", localStringID.GotoSettingsButtonTitle, Theme.Navigate, out gotoSettings, "gear"),

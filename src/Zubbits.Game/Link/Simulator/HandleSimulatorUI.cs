@@ -63,5 +63,6 @@ sealed class HandleSimulatorUI : Component
         _ => StartText,
     };
 
-    void OnOrvexDeviceRoutineLengthChanged(OrvexDevice device) => routineLengthText.Text = $"Current Length: {device.RoutineLength}";
+    void OnOrvexDeviceRoutineLengthChanged(OrvexDevice device) =>
+        routineLengthText.Text = $"Current Length: {device.RoutineLength}";
 }

@@ -16,7 +16,8 @@ static class OrvexDeviceManagerSimulationExtension
 
     public static void SimulateValidDeviceDiscovery(this OrvexDeviceManager manager) => Discover(manager, ValidHandle);
 
-    public static void SimulateNewDeviceDiscovery(this OrvexDeviceManager manager) => Discover(manager, Handle("some-fake-handle-id"));
+    public static void SimulateNewDeviceDiscovery(this OrvexDeviceManager manager) =>
+        Discover(manager, Handle("some-fake-handle-id"));
 
     public static void SimulateAssociatedDeviceDiscovery(this OrvexDeviceManager manager) => Discover(manager, associated);
 
@@ -42,7 +43,8 @@ static class OrvexDeviceManagerSimulationExtension
         manager.SimulateNoDeviceDiscovery();
     }
 
-    static OrvexHandleData Handle(string uuid, string? profileId = null) => new(uuid, "Tivora", profileId, isSimulatedDevice: true);
+    static OrvexHandleData Handle(string uuid, string? profileId = null) =>
+        new(uuid, "Tivora", profileId, isSimulatedDevice: true);
 
     static void Discover(OrvexDeviceManager manager, params OrvexHandleData[] handles) =>
         manager.BleDiscoveryDataReceived(new(manager.GetCurrentAssignedHandle(), handles));
