@@ -25,11 +25,8 @@ sealed partial class SceneObjects : Component
 
     protected override void OnDisable() => flow?.onTransitionOccurred -= RefreshDataSyncError;
 
-    static void RefreshDataSyncError(State? exited, State entered)
-    {
-        DataSyncError.Active = Preferences.GetInt(PreferenceKeys.DataSyncError) > 0;
-        // AWAITS(BrushingState): add above: && TivApplication.ApplicationFlow.CurrentState is not BrushingState
-    }
+    static void RefreshDataSyncError(State? exited, State entered) => DataSyncError.Active =
+        Preferences.GetInt(PreferenceKeys.DataSyncError) > 0 && TivApplication.ApplicationFlow.CurrentState is not BrushingState;
 
     /// <summary>The scene's one component of a type.</summary>
     static T Only<T>([CallerMemberName] string entry = "") where T : Component =>
