@@ -32,7 +32,7 @@ public static class Theme
     public static Tone Navigate { get; } = new(Color.Hex(0x8F6BF2), Color.Hex(0x6644C4), Color.White);
     public static Tone Stop { get; } = new(Color.Hex(0xFF5C7C), Color.Hex(0xC93459), Color.White);
     public static Tone Reward { get; } = new(Color.Hex(0xF5A700), Color.Hex(0xC27C00), Color.White);
-    public static Tone Sky { get; } = new(Color.Hex(0x2FA8E6), Color.Hex(0x1B7DB8), Color.White);
+    public static Tone Sky { get; } = new(Color.Hex(0x1F97DB), Color.Hex(0x146FA8), Color.White);
     public static Tone Cream { get; } = new(Color.Hex(0xFFF8EA), Color.Hex(0xE8D3AE), Ink);
     public static Tone Paper { get; } = new(Color.White, Color.Hex(0xE8D3AE), Ink);
 

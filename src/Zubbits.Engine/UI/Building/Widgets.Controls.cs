@@ -9,7 +9,7 @@ public static partial class Widgets
         return Row(
                 icon == null ? null : Icon(icon, 84 * scale).Tinted(tone.Ink),
                 Heading("Text", text, Theme.ButtonSize * scale).Tinted(tone.Ink).Set<Label>(label => label.LineHeight = 1.1f))
-            .Named(name).Padded(60 * scale, 14 * scale).Spaced(24 * scale).Tall(height).AtLeast(height * 2.4f, 0).AtMost(1100 * scale)
+            .Named(name).Padded(60 * scale, 20 * scale).Spaced(24 * scale).Tall(height).AtLeast(height * 2.4f, 0).AtMost(1100 * scale)
             .Raised(tone, out button);
     }
 

@@ -75,7 +75,8 @@ public sealed class ScrollView(UiNode content, Axes axes) : Control, IDrag, IWhe
     public void OnBeginDrag(Pointer pointer)
     {
         IsDragging = Responds;
-        (grabbedAt, offsetAtGrab, Velocity) = (Node.FromScreen(pointer.Position - pointer.Delta), Offset, Vector2.Zero);
+        (grabbedAt, Velocity) = (Node.FromScreen(pointer.Position - pointer.Delta), Vector2.Zero);
+        offsetAtGrab = lastOffset = Offset;
     }
 
     public void OnDrag(Pointer pointer)

@@ -9,9 +9,11 @@ public sealed class Label : Graphic, IMeasurable
     // Slack for rounding, so that a text always fits the box that was measured for it.
     const float Slack = 0.01f;
     const float ShrinkStep = 0.95f;
+    const int RememberedMeasures = 8;
 
+    readonly List<(Setting Setting, Vector2 Size)> measured = [];
     ShapedText? shaped;
-    (ShapedText, Vector2, float, float, float, bool, bool) drawnFor;
+    (Setting, float) drawnFor;
     SKTextBlob? blob;
     float blobHeight;
 
@@ -63,7 +65,21 @@ public sealed class Label : Graphic, IMeasurable
 
     ShapedText Shaped => shaped ??= new(Text, Font);
 
-    Vector2 IMeasurable.Measure(Vector2 room) => Extent(Fit(room));
+    // Layout asks the same few questions on every frame.
+    Vector2 IMeasurable.Measure(Vector2 room)
+    {
+        var question = new Setting(Shaped, room, FontSize, LineHeight, BestFit, Wrap);
+        foreach (var (asked, answer) in measured)
+        {
+            if (asked == question)
+                return answer;
+        }
+
+        if (measured.Count == RememberedMeasures)
+            measured.RemoveAt(0);
+        measured.Add((question, Extent(Fit(room))));
+        return measured[^1].Size;
+    }
 
     /// <summary>How far along a single unshrunk line the character at <paramref name="index"/> starts.</summary>
     internal float OffsetOf(int index) => Shaped.OffsetOf(index) * FontSize;
@@ -71,10 +87,12 @@ public sealed class Label : Graphic, IMeasurable
     internal override void Draw(Brush brush, Color color)
     {
         var area = Node.Rect.Flipped;
-        var wanted = (Shaped, Node.Size, FontSize, LineHeight, Alignment.X, BestFit, Wrap);
+        var wanted = (new Setting(Shaped, Node.Size, FontSize, LineHeight, BestFit, Wrap), Alignment.X);
         if (drawnFor != wanted)
         {
             var size = FittedSize;
+            if (Wrap && Alignment.X == Anchor.Center.X)
+                Shaped.Balance();
             blob?.Dispose();
             (drawnFor, blob, blobHeight) = (wanted, Shaped.ToBlob(size, LineHeight, Alignment.X), Extent(size).Y);
         }
@@ -111,4 +129,6 @@ public sealed class Label : Graphic, IMeasurable
     }
 
     Vector2 Extent(float size) => new Vector2(Shaped.Width, Shaped.LineCount * LineHeight) * size;
+
+    readonly record struct Setting(ShapedText Text, Vector2 Box, float FontSize, float LineHeight, bool BestFit, bool Wrap);
 }

@@ -47,7 +47,7 @@ sealed class ShapedText
         for (var i = 0; i < glyphs.Count; i++)
         {
             var character = text[glyphs[i].Index];
-            if (i > start && LineBreaks.AllowedBefore(text, glyphs[i].Index))
+            if (i > start && glyphs[i].MayStartLine)
                 chance = i;
             width += glyphs[i].Advance;
             if (character == '\n')
@@ -65,6 +65,18 @@ sealed class ShapedText
         }
 
         EndLine(start, glyphs.Count);
+    }
+
+    /// <summary>Breaks again into as many lines, but of more even length, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        var (count, best) = (LineCount, Width + 0.01f);
+        if (count == 1 || SplitAWord)
+            return;
+
+        for (Break(best * 0.96f); LineCount == count && !SplitAWord && best > 1; Break(best * 0.96f))
+            best = Math.Min(Width + 0.01f, best * 0.96f);
+        Break(best);
     }
 
     /// <summary>How far along a single line the character at <paramref name="index"/> starts.</summary>
@@ -125,7 +137,8 @@ sealed class ShapedText
         foreach (var (i, info) in buffer.GlyphInfos.Index())
         {
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / Font.ShapingSize;
-            glyphs.Add(new(font, (ushort)info.Codepoint, (int)info.Cluster, positions[i].XAdvance / Font.ShapingSize, offset));
+            var (index, advance) = ((int)info.Cluster, positions[i].XAdvance / Font.ShapingSize);
+            glyphs.Add(new(font, (ushort)info.Codepoint, index, advance, offset, LineBreaks.AllowedBefore(text, index)));
         }
     }
 }

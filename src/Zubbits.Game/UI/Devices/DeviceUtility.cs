@@ -57,7 +57,7 @@ static class DeviceUtility
     static void DetermineDeviceType()
     {
         currentDeviceType = DeviceType.Android;
-        var diagonal = (Screen.Size / Screen.Dpi).Length();
+        var diagonal = Screen.Size.Length() / Screen.Dpi;
         Log.Info(FormattableString.Invariant($"=========> diagScreenSize: {diagonal} ::::: DPI: {Screen.Dpi}"));
         currentDeviceFamily = diagonal switch
         {

@@ -14,7 +14,7 @@ sealed class OverlayManager : Component
     /// <summary>The scene that the visit brings back when it is over.</summary>
     public static string? habitatSceneName { get; set; }
 
-    // AWAITS(Zubbit): public void ShowDentistHandler() => ShowDentist(SceneObjects.Zubbit);
+    public void ShowDentistHandler() => ShowDentist(SceneObjects.Zubbit);
 
     public void ShowDentist(Node zubbit)
     {

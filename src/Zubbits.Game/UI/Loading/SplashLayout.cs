@@ -15,25 +15,23 @@ static class SplashLayout
             Spinner().As(out var spinner).Inactive())
         .With(new LoadingScreen { normalBackground = splash, habitatBackground = habitat, spinner = spinner }, new OverlayManager());
 
-    static UiNode Logo()
+    // The word is written four times over, so that no letter's rim covers its neighbour.
+    static UiNode Logo() => Box("Logo", 0, 0,
+        Word(_ => Theme.Navigate.Edge, outlined: true).At(0, -22),
+        Word(_ => Color.White, outlined: true).At(0, -4),
+        Word(tone => tone.Edge).At(0, -12),
+        Word(tone => tone.Face));
+
+    static UiNode Word(Func<Tone, Color> ink, bool outlined = false)
     {
         Tone[] tones = [Theme.Stop, Theme.Reward, Theme.Go, Theme.Navigate];
-        return Row("Zubbits".Select((letter, i) => Letter(letter.ToString(), tones[i % tones.Length], i))).Named("Logo").Spaced(6);
-    }
-
-    static UiNode Letter(string letter, Tone tone, int place)
-    {
-        var face = Layer(tone.Face, Color.Clear);
-        var width = face.Require<Label>().TextSize.X;
-        return Box(letter, width, LetterSize, Box("Letter", width, LetterSize,
-                Layer(Theme.Navigate.Edge, Theme.Navigate.Edge).At(0, -18),
-                Layer(Color.White, Color.White),
-                Layer(tone.Edge, Color.Clear).At(0, -12),
-                face)
-            .Turned(place % 2 == 0 ? 4 : -4).Bobbing(14, 1.8f, -place / 8f));
-
-        UiNode Layer(Color ink, Color outline) => Heading("Layer", letter, LetterSize)
-            .Set<Label>(label => (label.Color, label.Outline, label.BestFit, label.Wrap) = (ink, outline, false, false));
+        return Row("Zubbits".Select((letter, place) =>
+        {
+            var color = ink(tones[place % tones.Length]);
+            var sign = Heading("Letter", $"{letter}", LetterSize).Tinted(color).As(out Label label);
+            (label.Outline, label.Wrap, label.BestFit) = (outlined ? color : Color.Clear, false, false);
+            return Box("Place", label.TextSize.X, LetterSize, sign.Turned(place % 2 == 0 ? 4 : -4).Bobbing(14, 1.8f, -place / 8f));
+        })).Spaced(6);
     }
 
     static UiNode Bubbles()

@@ -51,7 +51,7 @@ static class PopupDialogLayout
     }
 
     static UiNode Answer(string name, Tone tone, string icon, out Button button) =>
-        Pill(name, localStringID.None, tone, out button, icon).Wide(ButtonWidth).Padded(40, 14);
+        Pill(name, localStringID.None, tone, out button, icon).Wide(ButtonWidth).Padded(36, 22);
 
     static void SetIcon(Button button, string icon) => button.Node.Require("Icon").Require<Image>().Sprite = IconOf(icon);
 
