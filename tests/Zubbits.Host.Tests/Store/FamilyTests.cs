@@ -1,0 +1,172 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Zubbits.Host.Link;
+using Zubbits.Host.Store;
+
+namespace Zubbits.Host.Tests.Store;
+
+public sealed class FamilyTests : EngineTest
+{
+    Family family;
+
+    public FamilyTests() => family = new(DataFolder);
+
+    string Database => Path.Combine(DataFolder, FamilyFile.Name);
+
+    public override void Dispose()
+    {
+        family.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Children_come_back_as_typed_in_order_and_apart()
+    {
+        string[] names = ["O'Neil \"Jr\"", "さくら 😀", "'); DROP TABLE Children;--"];
+        var children = names.Select(family.Add).ToList();
+        children[1].MergeSessions(List(Session("s", "07:00")));
+        children[1].MergePet(Parse("""{"uuid":"pet","name":"Pip"}"""));
+        children[0].Name = names[0] += "!";
+        Reopen();
+
+        Assert.Equal(names, family.Children.Select(child => child.Name));
+        Assert.Equal([0, 1, 0], family.Children.Select(child => child.SessionRecords.Count));
+        Assert.Equal(["", "pet", ""], family.Children.Select(child => (string?)child.ToProfile()["zubbit"]));
+
+        family.Remove(family.Children[1]);
+        Assert.Equal(0L, Sql("SELECT (SELECT count(*) FROM Sessions) + (SELECT count(*) FROM Pets)"));
+    }
+
+    [Fact]
+    public void A_profile_adds_to_what_is_stored_and_takes_nothing_away()
+    {
+        var child = family.Add("Mia");
+        child.AddReward("Zoo", "gift", 1);
+        var reward = child.Rewards[0].Text("uuid");
+        child.MergeProfile(Profile(child, $$"""
+            "level":"two", "traits":{"a":1,"odd":[2.0]}, "brushings":[{{Session("s1", "07:00", "Tivora")}}],
+            "awards":[{"uuid":"a1","award":"hat","notified":true}], "brushHandle":{"uuid":"brush"},
+            "parentalAwards":[{"uuid":"{{reward}}","state":"complete","notified":true}]
+            """));
+        child.MergeProfile(Profile(child, $$"""
+            "name":"Stale", "traits":{"a":2}, "brushings":[{{Session("s2", "19:00")}}], "brushHandle":{"uuid":null},
+            "awards":[{"uuid":"a1","award":"hat","notified":false}],
+            "parentalAwards":[{"uuid":"{{reward}}","state":"active"}, {"uuid":"removed by a parent","state":"active"}]
+            """));
+        Reopen();
+
+        child = family.Children[0];
+        var profile = child.ToProfile();
+        Assert.Equal(("Mia", "two", "brush"), (child.Name, profile.Text("level"), child.Handle!.Text("uuid")));
+        Assert.Equal("""{"a":2,"odd":[2.0]}""", profile["traits"]!.ToJsonString());
+        Assert.True(Assert.Single(child.Awards).Optional<bool>("notified"));
+        Assert.Equal(new(reward, "Zoo", "gift", 1, IsComplete: true), Assert.Single(Reward.Of(child)));
+        Assert.Equal((240, 1), (profile.Number("totalBrushingDuration"), profile.Number("totalContinousDays")));
+        Assert.Equal(120, (int)profile["brushingSummary"]!["tvk"]!["numSecondsBrushing"]!);
+
+        var milestones = new MilestoneCounter();
+        Assert.Equal((1, 0), (milestones.requestAllMilestonesEvaluation($"{profile}"), milestones.requestTivMilestonesEvaluation($"{profile}")));
+    }
+
+    [Theory]
+    [InlineData(""" "traits":[] """)]
+    [InlineData(""" "brushings":[{"uuid":"s"}] """)]
+    [InlineData(""" "awards":[{"uuid":"a","award":"hat","notified":false}, 7] """)]
+    [InlineData(""" "parentalAwards":{} """)]
+    [InlineData(""" "brushHandle":{"uuid":5} """)]
+    public void A_profile_with_an_unreadable_part_is_refused_whole(string part)
+    {
+        var child = family.Add("Mia");
+        var before = child.ToProfile().ToString();
+
+        Assert.Throws<FormatException>(() => child.MergeProfile(Profile(child, "\"level\":\"new\"," + part)));
+        Assert.Equal(before, child.ToProfile().ToString());
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"uuid":null,"name":null}""")]
+    [InlineData("""{"uuid":"another pet"}""")]
+    public void No_other_record_replaces_a_pet(string json)
+    {
+        var child = family.Add("Mia");
+        child.MergePet(Parse("""{"uuid":"pet","name":"Pip"}"""));
+
+        Assert.Throws<FormatException>(() => child.MergePet(Parse(json)));
+        Assert.Equal("Pip", child.Pet!.Text("name"));
+    }
+
+    [Fact]
+    public void A_failed_write_stores_nothing_is_counted_and_is_made_good_later()
+    {
+        var child = family.Add("Mia");
+        Sql("CREATE TRIGGER full BEFORE INSERT ON Awards BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        child.MergeSessions(List(Session("s", "07:00")));
+        child.MergeAwards(List("""{"uuid":"a","award":"hat","notified":false}"""));
+        family.Save();
+        family.Save();
+        Assert.Equal((2, 0L), (family.FailedWrites, Sql("SELECT count(*) FROM Sessions")));
+
+        Sql("DROP TRIGGER full");
+        family.Save();
+        Assert.Equal((0, 2L), (family.FailedWrites, Sql("SELECT (SELECT count(*) FROM Sessions) + (SELECT count(*) FROM Awards)")));
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("UPDATE Sessions SET json = '{\"uu'", 1)]
+    [InlineData("DROP TABLE Sessions", 1)]
+    public void A_damaged_file_is_set_aside_untouched_and_what_is_readable_is_kept(string? damage, int childrenLeft)
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        family.Dispose();
+        if (damage == null)
+            File.WriteAllText(Database, "This is no database, whatever its name says.");
+        else
+            Sql(damage);
+        var damaged = File.ReadAllBytes(Database);
+
+        family = new(DataFolder);
+        Assert.Equal(damaged, File.ReadAllBytes(family.DamagedFile!));
+
+        Reopen();
+        Assert.Equal((null, childrenLeft), (family.DamagedFile, family.Children.Count));
+    }
+
+    [Fact]
+    public void A_second_copy_and_an_older_version_both_stay_out()
+    {
+        Assert.Contains("already open", Assert.Throws<StoreUnavailableException>(() => new Family(DataFolder)).Message);
+
+        family.Dispose();
+        Sql("PRAGMA user_version = 2");
+        Assert.Contains("newer", Assert.Throws<StoreUnavailableException>(() => new Family(DataFolder)).Message);
+        Assert.Equal(2L, Sql("PRAGMA user_version"));
+    }
+
+    void Reopen()
+    {
+        family.Dispose();
+        family = new(DataFolder);
+    }
+
+    object? Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    static JsonObject Parse(string json) => RecordReader.Parse(json).Record();
+
+    static JsonNode? List(string record) => RecordReader.Parse($"[{record}]");
+
+    static JsonObject Profile(Child child, string members) => Parse($$"""{"uuid":"{{child.Uuid}}",{{members}}}""");
+
+    static string Session(string uuid, string time, string brush = "Manual") => $$"""
+        {"uuid":"{{uuid}}","dateTimeLocal":"2027-03-01T{{time}}:00Z","brushType":"{{brush}}","durationRoutine":120,
+         "durationBrushing":120,"intensityNumber":0,"lesson":5,"sessionState":"recorded"}
+        """;
+}
