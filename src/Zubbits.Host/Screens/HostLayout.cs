@@ -9,15 +9,16 @@ static class HostLayout
     public static string Say(string key, params object[] values) => Languages.HostStrings.Format(key, values);
 
     /// <summary>The canvas of a screen, with its background, round the node that the screen fills.</summary>
-    public static UiNode Frame(HostScreen screen, int sortingOrder) => Overlay(screen.GetType().Name, sortingOrder,
-            screen.IsPage ? Meadow() : Backdrop("Dim"),
+    /// <param name="depth">How many screens are below. With none, a dialog needs the meadow too: a suspended game is blank.</param>
+    public static UiNode Frame(HostScreen screen, int depth) => Overlay(screen.GetType().Name, HostScreens.SortingOrder + depth,
+            screen.IsPage || depth == 0 ? Meadow() : Backdrop("Dim"),
             Group("Content").With(screen, new Entrance()))
         .Set<Canvas>(canvas => canvas.ReferenceResolution = Reference);
 
-    /// <summary>The title of a page, with the way back beside it.</summary>
-    public static UiNode Header(string backName, string title, HostScreen screen) => Group("Header",
-        Disc(backName, "back", Theme.Navigate, out _, 140).OnTap(screen.Back).Docked(Anchor.TopLeft, 44),
-        Banner("Title", title, 96).OneLine().Sized(1400, 140).At(Anchor.Top, 0, -44));
+    public static UiNode BackButton(string name, HostScreen screen) =>
+        Disc(name, "back", Theme.Navigate, out _, 140).OnTap(screen.Back).Docked(Anchor.TopLeft, 44);
+
+    public static UiNode PageTitle(string title, float width) => Banner("Title", title, 96).Sized(width, 140);
 
     /// <summary>A number between a minus and a plus. The buttons are named after it, with "Less" and "More".</summary>
     public static UiNode Stepper(string name, int value, (int Min, int Max, int Step) range, Func<int, string> show, Action<int> set)

@@ -5,6 +5,7 @@ using Zubbits.Host.Screens.Dashboard;
 using Zubbits.Host.Screens.Notices;
 using Zubbits.Host.Screens.Picker;
 using Zubbits.Host.Screens.Settings;
+using Zubbits.Host.Store;
 
 namespace Zubbits.Host.Screens;
 
@@ -28,8 +29,8 @@ sealed class HostScreens(DesktopHost host) : Component
 
         TextField.Focused?.Unfocus();
         screen.Screens = this;
+        Node.AddChild(HostLayout.Frame(screen, stack.Count));
         stack.Add(screen);
-        Node.AddChild(HostLayout.Frame(screen, SortingOrder + stack.Count));
         screen.Refresh();
         host.Link.Suspended = true;
     }
@@ -44,7 +45,7 @@ sealed class HostScreens(DesktopHost host) : Component
     }
 
     /// <summary>Uncovers the game and starts it with a child.</summary>
-    public void Play(Store.Child child)
+    public void Play(Child child)
     {
         while (stack.Count > 0)
             Close(stack[^1]);

@@ -119,7 +119,9 @@ public sealed class GameLinkTests : HostTest
         Show(ApplicationCommand.ShowKidsDashboard);
         Play("expect text Mia\nexpect hidden VisitDentist\ntap CloseDashboard\nchild children/ava.json\nwait 3");
         Show(ApplicationCommand.ShowKidsDashboard);
-        Play("expect text 13 of 20 full days\ntap VisitDentist\nuntil log OnGlimmoAdventure=ShowGlimmoAdventure");
+        Play("tap BadgesTab\ntap Badge1\nexpect text Little Sprout\ntap CloseNotice\ntap DaysTab");
+        Assert.Contains(Scenes.FindAll<Engine.UI.Label>(), label => label.Text == "13 of 20 full days");
+        Play("tap VisitDentist\nuntil log OnGlimmoAdventure=ShowGlimmoAdventure");
     }
 
     [Fact]

@@ -12,12 +12,19 @@ sealed class KidsDashboard(Child child) : HostScreen
 
     public override bool IsPage => true;
     public Child Child => child;
+    public bool ShowsBadges { get; private set; }
     public bool DentistUnlocked => child.HasAward(DentistUnlockAward);
 
     /// <summary>Those that the child holds come first.</summary>
     public List<Badge> Badges => [.. Host.Link.Badges.Where(badge => badge.Picture != "").OrderBy(badge => !badge.IsHeldBy(child))];
 
     public Sprite? PictureOf(Badge badge) => Host.Language.Bundle?.Load<Sprite>(badge.Picture) ?? Assets.Load<Sprite>(badge.Picture);
+
+    public void Show(bool badges)
+    {
+        ShowsBadges = badges;
+        Refresh();
+    }
 
     public void Explain(Badge badge) => Screens.Open(new Notice("medal", Theme.Reward, badge.Name, badge.Description)
     {

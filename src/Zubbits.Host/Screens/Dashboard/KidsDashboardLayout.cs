@@ -8,27 +8,23 @@ namespace Zubbits.Host.Screens.Dashboard;
 /// <summary>A scrolling column of cards under the child's name.</summary>
 static class KidsDashboardLayout
 {
-    const float Width = 1760, Inner = Width - 100;
+    const float Width = 1760, Inner = Width - 100, RewardWidth = (Inner - Theme.Gap) / 2;
     const int DaysShown = 14;
 
     public static UiNode Build(KidsDashboard screen)
     {
-        var totals = screen.Child.Totals;
-        var rewards = Reward.Of(screen.Child).ToList();
-        var cards = Column(
-            Row(
-                Figure("flame", Theme.Stop, totals.CurrentStreak, "DaysInARow"),
-                Figure("calendar", Theme.Go, totals.FullDays, "FullDays"),
-                Figure("timer", Theme.Sky, totals.Seconds / 60, "MinutesBrushed")),
-            screen.DentistUnlocked ? Dentist(screen) : null,
-            Section("LastTwoWeeks", null, Calendar(totals)),
-            rewards.Count == 0 ? null : Section("Rewards", null, Cells("RewardCells", 2, new(Inner / 2 - 18, 210),
-                rewards.Select(reward => RewardLayout.Progress(reward, totals.FullDays, Inner / 2 - 18)))),
-            Badges(screen)).Padded(0, 30);
+        var heading = Row(
+            PageTitle(Say("DashboardTitle", screen.Child.Name), 820).Aligned(Anchor.Left),
+            Tab("DaysTab", "Days", "calendar", false),
+            Tab("BadgesTab", "Badges", "medal", true)).Spaced(20).Aligned(Anchor.Right).Wide(Width);
+        UiNode?[] cards = screen.ShowsBadges ? [Badges(screen)] : Days(screen);
+        return Group("DashboardPage",
+            Scroller("DashboardScroll", Axes.Vertical, Column([heading, .. cards]).Spaced(30).Padded(0, 44), out _).Fill(),
+            BackButton("CloseDashboard", screen));
 
-        var scroller = Scroller("DashboardScroll", Axes.Vertical, cards, out _).Fill(0, 100);
-        scroller.AnchoredPosition = new(0, -100);
-        return Group("DashboardPage", scroller, Header("CloseDashboard", Say("DashboardTitle", screen.Child.Name), screen));
+        UiNode Tab(string name, string text, string icon, bool badges) =>
+            Pill(name, Say(text), badges == screen.ShowsBadges ? Theme.Navigate : Theme.Cream, out _, icon, 130)
+                .Wide(380).Padded(32, 12).OnTap(() => screen.Show(badges));
     }
 
     public static UiNode BadgePicture(KidsDashboard screen, Badge badge, float size)
@@ -40,16 +36,32 @@ static class KidsDashboardLayout
             held ? null : Emblem("lock", Theme.Muted, size * 0.34f).At(Anchor.BottomRight));
     }
 
+    static UiNode?[] Days(KidsDashboard screen)
+    {
+        var totals = screen.Child.Totals;
+        var rewards = Reward.Of(screen.Child).Select(reward => RewardLayout.Progress(reward, totals.FullDays, RewardWidth)).ToList();
+        return
+        [
+            Row(
+                Figure("flame", Theme.Stop, totals.CurrentStreak, "DaysInARow"),
+                Figure("calendar", Theme.Go, totals.FullDays, "FullDays"),
+                Figure("timer", Theme.Sky, totals.Seconds / 60, "MinutesBrushed")),
+            screen.DentistUnlocked ? Dentist(screen) : null,
+            Section("LastTwoWeeks", null, Calendar(totals)),
+            rewards.Count == 0 ? null : Section("Rewards", null, Cells("RewardCells", 2, new(RewardWidth, 210), rewards)),
+        ];
+    }
+
     static UiNode Figure(string icon, Tone tone, int number, string text) => Row(
             Emblem(icon, tone, 124),
             Column(Heading(text, $"{number}", 76), Caption("Label", Say(text), 40).OneLine()).Spaced(-14).Aligned(Anchor.Left))
-        .Padded(40, 8).Spaced(28).Aligned(Anchor.Left).Sized((Width - 2 * Theme.Gap) / 3, 190).Backed(Theme.Cream.Card);
+        .Padded(40, 8).Spaced(28).Aligned(Anchor.Left).Sized((Width - 2 * Theme.Gap) / 3, 180).Backed(Theme.Cream.Card);
 
     static UiNode Dentist(KidsDashboard screen) => Row(
-            Emblem("tooth", Theme.Navigate, 150),
+            Emblem("tooth", Theme.Navigate, 124),
             Column(Heading("Title", Say("DentistTitle"), 62), Caption("Body", Say("DentistBody"))).Spaced(0).Aligned(Anchor.Left).Growing(),
             Pill("VisitDentist", Say("LetsGo"), Theme.Go, out _, "play", 140).OnTap(screen.VisitDentist))
-        .Padded(50, 20).Sized(Width, 230).Backed(Theme.Cream.Card);
+        .Padded(40, 20).Spaced(28).Sized(Width, 200).Backed(Theme.Cream.Card);
 
     static UiNode Calendar(BrushingTotals totals)
     {
@@ -77,5 +89,5 @@ static class KidsDashboardLayout
     static UiNode Section(string title, string? aside, UiNode content) => Column(
             Row(Heading("Title", Say(title), 62), Spacer(), aside == null ? null : Caption("Aside", aside, 50)).Wide(Inner),
             content)
-        .Named(title + "Card").Spaced(18).Padded(50, 44).Wide(Width).Backed(Theme.Cream.Card);
+        .Named(title + "Card").Spaced(12).Padded(50, 36).Wide(Width).Backed(Theme.Cream.Card);
 }

@@ -14,7 +14,8 @@ static class SettingsLayout
     static readonly string[] TabIcons = ["gear", "moon", "gift", "globe"];
 
     public static UiNode Build(SettingsScreen screen) => Group("SettingsPage",
-        Header("CloseSettings", Say("Settings"), screen),
+        BackButton("CloseSettings", screen),
+        PageTitle(Say("Settings"), 1400).At(Anchor.Top, 0, -44),
         Row(
             Column(Enum.GetValues<SettingsTab>().Select(tab => TabButton(screen, tab))).Spaced(28).Padded(0, 20),
             Card("Page", screen.Tab switch
