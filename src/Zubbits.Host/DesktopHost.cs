@@ -45,7 +45,7 @@ public sealed class DesktopHost : Component
     public static DesktopHost Start()
     {
         var host = new DesktopHost();
-        Scenes.Persist(new Node(nameof(DesktopHost)).With(host, host.Link, host.Plugin, new GiftNudge(host.Link), host.Screens));
+        Scenes.Persist(new Node(nameof(DesktopHost)).With(host, host.Link, host.Plugin, new GiftNudge(host.Link, host.Brush), host.Screens));
         return host;
     }
 

@@ -97,7 +97,6 @@ sealed partial class GameLink : INativeDataStore
                 child.MergeHandle(record.Record());
                 break;
         }
-        family.Save();
         if (child.Sessions.Skip(sessionsBefore).Any(session => session.CountsForAward))
             Brushed?.Invoke();
     }

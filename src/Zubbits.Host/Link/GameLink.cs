@@ -96,8 +96,8 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
         {
             while (fetches.Count + outbox.Count > 0)
             {
-                if (fetches.TryDequeue(out var data))
-                    Messages.DeliverNow(Endpoints.NativeCallReceiver, "NativeDataRequest", $"{++lastRequestId}\t{(int)data}");
+                if (fetches.Count > 0)
+                    FetchAndCommit();
                 else
                     outbox.Dequeue()();
             }
@@ -110,6 +110,15 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
         }
     }
 
+    // Records announced together are committed together: a gift is in the pet's bag and marked as given, or neither.
+    void FetchAndCommit()
+    {
+        while (fetches.TryDequeue(out var data))
+            Messages.DeliverNow(Endpoints.NativeCallReceiver, "NativeDataRequest", $"{++lastRequestId}\t{(int)data}");
+        family.Save();
+    }
+
+    /// <summary>Fetches the profile without having been told to.</summary>
     void Collect()
     {
         if (Playing != null)

@@ -1,3 +1,4 @@
+using Zubbits.Host.Brush;
 using Zubbits.Host.Store;
 
 namespace Zubbits.Host.Link;
@@ -6,7 +7,7 @@ namespace Zubbits.Host.Link;
 /// Brings a brushing's gift on the same return home. The game looks for awards to present before it works out the new
 /// ones, and looks again whenever it is sent the sessions; so they are sent once, when nothing is in the way.
 /// </summary>
-sealed class GiftNudge(GameLink link) : Component
+sealed class GiftNudge(GameLink link, Toothbrush brush) : Component
 {
     /// <summary>The journey map that follows a brushing closes at a touch, or after five seconds.</summary>
     const double JourneySeconds = 5;
@@ -35,8 +36,9 @@ sealed class GiftNudge(GameLink link) : Component
         if (child == null || cameHome is not { } home || link.Suspended || Time.UnscaledNow < Math.Max(home, journeyEnds) + Breath)
             return;
 
-        // When the streak has changed, the game celebrates that and then looks again by itself. A nudge would cut it short.
-        if (child == link.Playing && StreakShown == streakBefore)
+        // When the streak has changed, the game celebrates that and then looks again by itself. A nudge would cut
+        // that short, as it would another brushing.
+        if (child == link.Playing && StreakShown == streakBefore && brush.State != HandleState.Brushing)
             link.Announce(ApplicationCommand.UpdateProfileBrushingSessions);
         child = null;
     }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Zubbits.Host.Link;
 using Zubbits.Host.Store;
 
@@ -150,14 +149,7 @@ public sealed class FamilyTests : EngineTest
         family = new(DataFolder);
     }
 
-    object? Sql(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
-    }
+    object? Sql(string sql) => RawStore.Run(DataFolder, sql);
 
     static JsonObject Parse(string json) => RecordReader.Parse(json).Record();
 

@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using Zubbits.Host.Languages;
 using Zubbits.Host.Store;
 using static Zubbits.Bridge.InterAppApi;
 
@@ -125,6 +125,20 @@ public sealed class GameLinkTests : HostTest
     }
 
     [Fact]
+    public void Every_language_on_offer_reaches_game_and_host_and_outlasts_a_restart()
+    {
+        // English comes last, so that the way back to it is taken too.
+        foreach (var pack in Enumerable.Reverse(LanguagePack.All))
+        {
+            Play($"restart\nuntil visible Child1\ntap PickerSettings\ntap LanguageTab\ntap {pack.Code}\nwait 0.5");
+            Assert.NotNull(LanguageParser.Instance.CurrentLanguageBundle);
+
+            Play("restart\nwait 0.5");
+            Assert.Equal((pack.Code, pack.Describe().Name), (LanguageParser.Instance.CurrentLanguage, HostStrings.Get("LanguageName")));
+        }
+    }
+
+    [Fact]
     public void A_language_that_fails_to_load_is_not_kept()
     {
         Host.Language.Choose("xx_XX");
@@ -132,12 +146,5 @@ public sealed class GameLinkTests : HostTest
         Assert.Equal("en_US", Host.Family.Settings.Language);
     }
 
-    object? Sql(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Player.DataFolder, FamilyFile.Name)};Pooling=false");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
-    }
+    object? Sql(string sql) => RawStore.Run(Player.DataFolder, sql);
 }

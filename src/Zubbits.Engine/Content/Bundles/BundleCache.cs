@@ -27,7 +27,8 @@ public static class BundleCache
 
     // The location comes from outside, so none of its text becomes part of a path.
     static string FileOf(string location, int version) =>
-        Path.Combine(Folder, $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(location)), 0, 12)}-{version}.zip");
+        Path.Combine(Folder,
+            $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(location)), 0, 12)}-{version}.zip");
 
     static void Attempt(Action work)
     {

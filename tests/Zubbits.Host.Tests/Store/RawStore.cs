@@ -1,0 +1,17 @@
+using Microsoft.Data.Sqlite;
+using Zubbits.Host.Store;
+
+namespace Zubbits.Testing;
+
+/// <summary>Goes behind the host's back, to see what is really in the family file or to spoil it.</summary>
+static class RawStore
+{
+    public static object? Run(string folder, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, FamilyFile.Name)};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}
