@@ -6,7 +6,9 @@ using Zubbits.Host.Store;
 
 namespace Zubbits.Host;
 
-/// <summary>The application around the game: it keeps the family's records, shows the parent's screens and plays the brush.</summary>
+/// <summary>
+/// The application around the game: it keeps the family's records, shows the parent's screens and plays the brush.
+/// </summary>
 public sealed class DesktopHost : Component
 {
     const double RetrySeconds = 10;
@@ -45,7 +47,8 @@ public sealed class DesktopHost : Component
     public static DesktopHost Start()
     {
         var host = new DesktopHost();
-        Scenes.Persist(new Node(nameof(DesktopHost)).With(host, host.Link, host.Plugin, new GiftNudge(host.Link, host.Brush), host.Screens));
+        Scenes.Persist(new Node(nameof(DesktopHost))
+            .With(host, host.Link, host.Plugin, new GiftNudge(host.Link, host.Brush), host.Screens));
         return host;
     }
 

@@ -62,7 +62,8 @@ sealed partial class LanguageParser
 
     // The saved language may be one whose bundle failed to load at this start.
     bool IsInUse(string code, string version) =>
-        code == CurrentLanguage && version == CurrentLanguageVersion && (CurrentLanguageBundle != null || code == DefaultLanguage);
+        code == CurrentLanguage && version == CurrentLanguageVersion
+            && (CurrentLanguageBundle != null || code == DefaultLanguage);
 
     IEnumerator Download(string location, string version)
     {

@@ -7,7 +7,8 @@ sealed partial class LanguageParser : Singleton<LanguageParser>
     const string DefaultBundleInfo = DefaultLanguage + ",0";
     const string TablePath = "LocalizationJson/" + LocalizedJsonFiles.LocalizedStringsData;
 
-    static readonly Dictionary<string, localStringID> idsByName = Enum.GetValues<localStringID>().ToDictionary(id => id.ToString());
+    static readonly Dictionary<string, localStringID> idsByName =
+        Enum.GetValues<localStringID>().ToDictionary(id => id.ToString());
 
     string currentLanguage = DefaultLanguage;
     Dictionary<int, string>? localStrings;
@@ -22,7 +23,8 @@ sealed partial class LanguageParser : Singleton<LanguageParser>
 
     public string CurrentLanguage => currentLanguage = ExtractCountryCode(SavedBundleInfoArray[0]);
 
-    public string CurrentLanguageVersion => Preferences.GetString(PreferenceKeys.CurrentLanguage).Split(',') is [_, var version, ..] ? version : "0";
+    public string CurrentLanguageVersion =>
+        Preferences.GetString(PreferenceKeys.CurrentLanguage).Split(',') is [_, var version, ..] ? version : "0";
 
     /// <summary>The saved language: its bundle's location and version.</summary>
     public string[] SavedBundleInfoArray
@@ -88,7 +90,8 @@ sealed partial class LanguageParser : Singleton<LanguageParser>
             return null;
         }
 
-        if ((Json.Parse(asset.Text) as Dictionary<string, object?>)?.GetValueOrDefault("localizedStrings") is not List<object?> entries)
+        if ((Json.Parse(asset.Text) as Dictionary<string, object?>)?.GetValueOrDefault("localizedStrings")
+            is not List<object?> entries)
         {
             Log.Error($"LanguageParser::LoadLocalizedStringsFromJson() - Could not read json data for {currentLanguage}!");
             return null;

@@ -115,7 +115,8 @@ sealed class BrushPlugin(Toothbrush brush, GameLink link, FamilySettings setting
 
     void Post(string message, string key, JsonNode value) => Post(message, new() { ["uuid"] = Uuid, [key] = value });
 
-    static void Post(string message, JsonObject payload) => Messages.Post(Endpoints.BrushListener, message, payload.ToJsonString());
+    static void Post(string message, JsonObject payload) =>
+        Messages.Post(Endpoints.BrushListener, message, payload.ToJsonString());
 
     readonly record struct Reading(int Battery, int SessionId, int Elapsed, int Quadrant, HandleState State);
 }

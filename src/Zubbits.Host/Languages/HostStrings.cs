@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zubbits.Host.Languages;
 
-/// <summary>The texts of the host's own screens. A language bundle may hold the same table; what it lacks stays English.</summary>
+/// <summary>
+/// The texts of the host's own screens. A language bundle may hold the same table; what it lacks stays English.
+/// </summary>
 static class HostStrings
 {
     public const string English = "en_US";
@@ -30,5 +32,6 @@ static class HostStrings
         return text;
     }
 
-    public static Dictionary<string, object?> TableOf(TextAsset? asset) => Json.Parse(asset?.Text) as Dictionary<string, object?> ?? [];
+    public static Dictionary<string, object?> TableOf(TextAsset? asset) =>
+        Json.Parse(asset?.Text) as Dictionary<string, object?> ?? [];
 }

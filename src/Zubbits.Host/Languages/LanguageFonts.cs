@@ -8,7 +8,8 @@ sealed record LanguageFonts(Font? Bold = null, Font? Medium = null)
         var tables = HostStrings.TableOf(Assets.Load<TextAsset>("LocalizationJson/fonts"));
         return new(Load("xbold"), Load("medium"));
 
-        Font? Load(string weight) => (tables.GetValueOrDefault(weight) as Dictionary<string, object?>)?.GetValueOrDefault(code) is string name
+        Font? Load(string weight) =>
+            (tables.GetValueOrDefault(weight) as Dictionary<string, object?>)?.GetValueOrDefault(code) is string name
             ? bundle?.Load<Font>("fonts/" + name)
             : null;
     }

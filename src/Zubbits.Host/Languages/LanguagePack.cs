@@ -14,7 +14,9 @@ sealed record LanguagePack(string Code)
             .OrderBy(pack => pack.Code != HostStrings.English).ThenBy(pack => pack.Code, StringComparer.Ordinal),
     ];
 
-    /// <summary>The message that names the bundle to the game. The version follows the file, so a new one is fetched again.</summary>
+    /// <summary>
+    /// The message that names the bundle to the game. The version follows the file, so a new one is fetched again.
+    /// </summary>
     public string BundleInfo
     {
         get
@@ -30,7 +32,9 @@ sealed record LanguagePack(string Code)
     public (string Name, LanguageFonts Fonts) Describe()
     {
         var bundle = Open();
-        var table = Code == HostStrings.English ? Assets.Load<TextAsset>(HostStrings.TablePath) : bundle?.Load<TextAsset>(HostStrings.TablePath);
+        var table = Code == HostStrings.English
+            ? Assets.Load<TextAsset>(HostStrings.TablePath)
+            : bundle?.Load<TextAsset>(HostStrings.TablePath);
         return (HostStrings.TableOf(table).GetValueOrDefault("LanguageName") as string ?? Code, LanguageFonts.Of(Code, bundle));
     }
 

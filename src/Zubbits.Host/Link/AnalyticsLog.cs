@@ -18,7 +18,8 @@ sealed class AnalyticsLog : IAnalyticsWrapper
     public void trackActionWithJson(string actionName, string json, bool needsConsent) =>
         Write("action", actionName, "json", json, needsConsent);
 
-    public void trackPageWithBool(string pageName, string paramKey, bool paramBool) => Write("page", pageName, paramKey, paramBool);
+    public void trackPageWithBool(string pageName, string paramKey, bool paramBool) =>
+        Write("page", pageName, paramKey, paramBool);
 
     public void trackPageWithString(string pageName, string paramKey, string paramString) =>
         Write("page", pageName, paramKey, paramString);

@@ -20,5 +20,6 @@ sealed record Badge(string Uuid, string Name, string Description, string Picture
 /// <summary>An entry of the game's catalogue of rewards that a parent might promise.</summary>
 sealed record RewardSuggestion(string Icon, string Name, int Days)
 {
-    public static RewardSuggestion Read(JsonObject record) => new(record.Text("icon"), record.Text("name"), record.Number("milestone"));
+    public static RewardSuggestion Read(JsonObject record) =>
+        new(record.Text("icon"), record.Text("name"), record.Number("milestone"));
 }

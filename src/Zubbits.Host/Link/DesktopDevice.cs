@@ -42,7 +42,8 @@ sealed class DesktopDevice(FamilySettings settings) : IDevice
     static Permission? Named(string permission) => permission switch
     {
         DevicePermission.Microphone => Permission.Microphone,
-        DevicePermission.BluetoothScan or DevicePermission.BluetoothConnect or DevicePermission.FineLocation => Permission.Bluetooth,
+        DevicePermission.BluetoothScan or DevicePermission.BluetoothConnect or DevicePermission.FineLocation =>
+            Permission.Bluetooth,
         _ => null,
     };
 }

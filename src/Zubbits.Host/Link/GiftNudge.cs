@@ -33,7 +33,8 @@ sealed class GiftNudge(GameLink link, Toothbrush brush) : Component
     {
         if (Pointers.WasPressed || Keyboard.WasPressed(Key.Escape))
             journeyEnds = Math.Min(journeyEnds, Time.UnscaledNow);
-        if (child == null || cameHome is not { } home || link.Suspended || Time.UnscaledNow < Math.Max(home, journeyEnds) + Breath)
+        if (child == null || cameHome is not { } home || link.Suspended
+            || Time.UnscaledNow < Math.Max(home, journeyEnds) + Breath)
             return;
 
         // When the streak has changed, the game celebrates that and then looks again by itself. A nudge would cut

@@ -9,7 +9,9 @@ static class HostLayout
     public static string Say(string key, params object[] values) => Languages.HostStrings.Format(key, values);
 
     /// <summary>The canvas of a screen, with its background, round the node that the screen fills.</summary>
-    /// <param name="depth">How many screens are below. With none, a dialog needs the meadow too: a suspended game is blank.</param>
+    /// <param name="depth">
+    /// How many screens are below. With none, a dialog needs the meadow too: a suspended game is blank.
+    /// </param>
     public static UiNode Frame(HostScreen screen, int depth) => Overlay(screen.GetType().Name, HostScreens.SortingOrder + depth,
             screen.IsPage || depth == 0 ? Meadow() : Backdrop("Dim"),
             Group("Content").With(screen, new Entrance()))
@@ -21,7 +23,8 @@ static class HostLayout
     public static UiNode PageTitle(string title, float width) => Banner("Title", title, 96).Sized(width, 140);
 
     /// <summary>A number between a minus and a plus. The buttons are named after it, with "Less" and "More".</summary>
-    public static UiNode Stepper(string name, int value, (int Min, int Max, int Step) range, Func<int, string> show, Action<int> set)
+    public static UiNode Stepper(string name, int value, (int Min, int Max, int Step) range, Func<int, string> show,
+        Action<int> set)
     {
         var row = Row(
             Disc(name + "Less", "minus", Theme.Navigate, out var less, 116),
@@ -63,7 +66,8 @@ static class HostLayout
         Picture("Meadow", "Host/Meadow", 3200, 720).At(Anchor.Bottom, 0, -4).With(new CoverWidth()));
 
     static UiNode Cloud(Vector2 place, float width, float seconds) =>
-        Picture("Cloud", "Host/Cloud", width, width / 2).CenteredOn(place).With(new Sway { Reach = new(90, 8), Seconds = seconds });
+        Picture("Cloud", "Host/Cloud", width, width / 2).CenteredOn(place)
+            .With(new Sway { Reach = new(90, 8), Seconds = seconds });
 
     /// <summary>Enlarges a picture in a window that is wider than it.</summary>
     sealed class CoverWidth : UiComponent

@@ -5,7 +5,9 @@ namespace Zubbits.Host.Store;
 // Taking records from the game. Each method throws FormatException, before it changes anything, for one it cannot read.
 sealed partial class Child
 {
-    /// <summary>Takes what the game owns. The name and start dates are the host's, and the totals are worked out afresh.</summary>
+    /// <summary>
+    /// Takes what the game owns. The name and start dates are the host's, and the totals are worked out afresh.
+    /// </summary>
     public void MergeProfile(JsonObject profile)
     {
         Records.Check(Table.Children, profile);

@@ -4,7 +4,9 @@ using Zubbits.Host.Languages;
 
 namespace Zubbits.Host.Store;
 
-/// <summary>The SQLite file of the family. Records are kept as the game's own JSON, so fields unknown to the host survive.</summary>
+/// <summary>
+/// The SQLite file of the family. Records are kept as the game's own JSON, so fields unknown to the host survive.
+/// </summary>
 sealed class FamilyFile : IDisposable
 {
     public const string Name = "family.db";
@@ -34,7 +36,9 @@ sealed class FamilyFile : IDisposable
     /// <summary>Where a damaged file was put when this one was opened.</summary>
     public string? SetAsideAs { get; private set; }
 
-    /// <summary>Reads every row, oldest first. A damaged file is set aside and a new one starts with what could be read.</summary>
+    /// <summary>
+    /// Reads every row, oldest first. A damaged file is set aside and a new one starts with what could be read.
+    /// </summary>
     /// <exception cref="StoreUnavailableException">The file cannot be opened, or a newer version wrote it.</exception>
     public List<Row> Open(Func<Row, bool> isReadable)
     {
@@ -104,7 +108,8 @@ sealed class FamilyFile : IDisposable
         {
             whole &= Try(() =>
             {
-                using var command = Command($"SELECT child, key, json FROM {table} WHERE child || key || json NOTNULL ORDER BY rowid");
+                using var command =
+                    Command($"SELECT child, key, json FROM {table} WHERE child || key || json NOTNULL ORDER BY rowid");
                 using var reader = command.ExecuteReader();
                 while (reader.Read())
                     rows.Add(new(table, reader.GetString(0), reader.GetString(1), reader.GetString(2)));

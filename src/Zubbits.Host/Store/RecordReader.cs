@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Zubbits.Host.Store;
 
-/// <summary>Strict reading of the game's JSON records: whatever is missing or of the wrong kind is a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// Strict reading of the game's JSON records: whatever is missing or of the wrong kind is a
+/// <see cref="FormatException"/>.
+/// </summary>
 static class RecordReader
 {
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };

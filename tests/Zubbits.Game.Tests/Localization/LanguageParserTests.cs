@@ -137,7 +137,8 @@ public sealed class LanguageParserTests : LanguageTest
             using var client = server.AcceptTcpClient();
             using var request = new StreamReader(client.GetStream());
             while (!string.IsNullOrEmpty(request.ReadLine())) { }
-            client.GetStream().Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {httpStatus} x\r\nContent-Length: {zip.Length}\r\n\r\n"), .. zip]);
+            client.GetStream()
+                .Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {httpStatus} x\r\nContent-Length: {zip.Length}\r\n\r\n"), .. zip]);
         });
 
         Assert.Equal((status, text), ((int)Change($"http://{server.LocalEndpoint}/fr_FR,1"), SkipText));

@@ -8,7 +8,8 @@ public sealed class LocalizedTextTests : LanguageTest
     public void A_label_follows_the_language_and_gives_up_the_font_of_an_unloaded_bundle()
     {
         var bold = Show("XBoldOverMedium", new() { stringID = localStringID.SkipText });
-        var medium = Show("BodyMedium", new() { stringID = localStringID.None, calculateSizeForChinese = true, fontSizeForChinese = 30 });
+        var medium = Show("BodyMedium",
+            new() { stringID = localStringID.None, calculateSizeForChinese = true, fontSizeForChinese = 30 });
         Assert.Equal(("Skip", "as built"), (bold.Text, medium.Text));
         FontManager.Instance.RefreshLocalizedFont(bold, TextStyle.Normal);
         Assert.Equal("RoundedXBold", bold.Font.Name);

@@ -64,7 +64,8 @@ public sealed class FamilyTests : EngineTest
         Assert.Equal(120, (int)profile["brushingSummary"]!["tvk"]!["numSecondsBrushing"]!);
 
         var milestones = new MilestoneCounter();
-        Assert.Equal((1, 0), (milestones.requestAllMilestonesEvaluation($"{profile}"), milestones.requestTivMilestonesEvaluation($"{profile}")));
+        Assert.Equal((1, 0),
+            (milestones.requestAllMilestonesEvaluation($"{profile}"), milestones.requestTivMilestonesEvaluation($"{profile}")));
     }
 
     [Theory]
@@ -108,7 +109,8 @@ public sealed class FamilyTests : EngineTest
 
         Sql("DROP TRIGGER full");
         family.Save();
-        Assert.Equal((0, 2L), (family.FailedWrites, Sql("SELECT (SELECT count(*) FROM Sessions) + (SELECT count(*) FROM Awards)")));
+        Assert.Equal((0, 2L),
+            (family.FailedWrites, Sql("SELECT (SELECT count(*) FROM Sessions) + (SELECT count(*) FROM Awards)")));
     }
 
     [Theory]

@@ -27,8 +27,8 @@ public sealed class BrushingTotalsTests
     {
         var totals = new BrushingTotals(times.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(time => At(time)), today);
 
-        Assert.Equal(expected,
-            $"{totals.Mornings} {totals.Evenings} {totals.FullDays} {totals.CurrentStreak} {totals.LongestStreak} {totals.LongestRunOfBrushings}");
+        Assert.Equal(expected, string.Join(' ', totals.Mornings, totals.Evenings, totals.FullDays,
+            totals.CurrentStreak, totals.LongestStreak, totals.LongestRunOfBrushings));
     }
 
     [Theory]

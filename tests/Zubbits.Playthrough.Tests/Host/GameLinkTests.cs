@@ -134,7 +134,8 @@ public sealed class GameLinkTests : HostTest
             Assert.NotNull(LanguageParser.Instance.CurrentLanguageBundle);
 
             Play("restart\nwait 0.5");
-            Assert.Equal((pack.Code, pack.Describe().Name), (LanguageParser.Instance.CurrentLanguage, HostStrings.Get("LanguageName")));
+            Assert.Equal((pack.Code, pack.Describe().Name),
+                (LanguageParser.Instance.CurrentLanguage, HostStrings.Get("LanguageName")));
         }
     }
 

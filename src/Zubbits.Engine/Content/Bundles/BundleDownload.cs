@@ -16,7 +16,9 @@ public sealed class BundleDownload(string location, int version)
     public AssetBundle? Bundle { get; private set; }
     public string? Error { get; private set; }
 
-    /// <summary>Call once a frame until it returns true; then there is a <see cref="Bundle"/> or an <see cref="Error"/>.</summary>
+    /// <summary>
+    /// Call once a frame until it returns true; then there is a <see cref="Bundle"/> or an <see cref="Error"/>.
+    /// </summary>
     public bool Poll()
     {
         if (transfer == null)
@@ -43,7 +45,8 @@ public sealed class BundleDownload(string location, int version)
         }
         catch (Exception e)
         {
-            Error = e is FileNotFoundException or DirectoryNotFoundException or HttpRequestException { StatusCode: HttpStatusCode.NotFound }
+            Error = e is FileNotFoundException or DirectoryNotFoundException
+                or HttpRequestException { StatusCode: HttpStatusCode.NotFound }
                 ? NotFound
                 : e.Message;
         }

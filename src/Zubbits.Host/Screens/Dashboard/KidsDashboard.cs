@@ -16,9 +16,11 @@ sealed class KidsDashboard(Child child) : HostScreen
     public bool DentistUnlocked => child.HasAward(DentistUnlockAward);
 
     /// <summary>Those that the child holds come first.</summary>
-    public List<Badge> Badges => [.. Host.Link.Badges.Where(badge => badge.Picture != "").OrderBy(badge => !badge.IsHeldBy(child))];
+    public List<Badge> Badges =>
+        [.. Host.Link.Badges.Where(badge => badge.Picture != "").OrderBy(badge => !badge.IsHeldBy(child))];
 
-    public Sprite? PictureOf(Badge badge) => Host.Language.Bundle?.Load<Sprite>(badge.Picture) ?? Assets.Load<Sprite>(badge.Picture);
+    public Sprite? PictureOf(Badge badge) =>
+        Host.Language.Bundle?.Load<Sprite>(badge.Picture) ?? Assets.Load<Sprite>(badge.Picture);
 
     public void Show(bool badges)
     {

@@ -30,7 +30,8 @@ static class KidsDashboardLayout
     public static UiNode BadgePicture(KidsDashboard screen, Badge badge, float size)
     {
         var held = badge.IsHeldBy(screen.Child);
-        var picture = screen.PictureOf(badge) is { } sprite ? Picture("Picture", sprite, size, size) : Emblem("medal", Theme.Reward, size);
+        var picture =
+            screen.PictureOf(badge) is { } sprite ? Picture("Picture", sprite, size, size) : Emblem("medal", Theme.Reward, size);
         return Box("Badge", size, size,
             held ? picture : picture.Set<Image>(image => image.Greyed = true).With(new CanvasGroup { Alpha = 0.4f }),
             held ? null : Emblem("lock", Theme.Muted, size * 0.34f).At(Anchor.BottomRight));
@@ -39,7 +40,8 @@ static class KidsDashboardLayout
     static UiNode?[] Days(KidsDashboard screen)
     {
         var totals = screen.Child.Totals;
-        var rewards = Reward.Of(screen.Child).Select(reward => RewardLayout.Progress(reward, totals.FullDays, RewardWidth)).ToList();
+        var rewards =
+            Reward.Of(screen.Child).Select(reward => RewardLayout.Progress(reward, totals.FullDays, RewardWidth)).ToList();
         return
         [
             Row(
@@ -59,7 +61,8 @@ static class KidsDashboardLayout
 
     static UiNode Dentist(KidsDashboard screen) => Row(
             Emblem("tooth", Theme.Navigate, 124),
-            Column(Heading("Title", Say("DentistTitle"), 62), Caption("Body", Say("DentistBody"))).Spaced(0).Aligned(Anchor.Left).Growing(),
+            Column(Heading("Title", Say("DentistTitle"), 62), Caption("Body", Say("DentistBody"))).Spaced(0).Aligned(Anchor.Left)
+                .Growing(),
             Pill("VisitDentist", Say("LetsGo"), Theme.Go, out _, "play", 140).OnTap(screen.VisitDentist))
         .Padded(40, 20).Spaced(28).Sized(Width, 200).Backed(Theme.Cream.Card);
 

@@ -18,7 +18,8 @@ sealed class Notice(string icon, Tone tone, string title, string body) : HostScr
     public Func<UiNode>? Illustration { get; init; }
 
     public static Notice Asking(DesktopDevice device, Permission permission) => new(
-        permission == Permission.Microphone ? "mic" : "bluetooth", Theme.Sky, Say($"{permission}PromptTitle"), Say($"{permission}PromptBody"))
+        permission == Permission.Microphone ? "mic" : "bluetooth", Theme.Sky, Say($"{permission}PromptTitle"),
+            Say($"{permission}PromptBody"))
     {
         Dismissal = "Cancel",
         Offer = new("AllowPermission", "Allow", "check", Theme.Go, () => device[permission] = true),
@@ -36,7 +37,8 @@ sealed class Notice(string icon, Tone tone, string title, string body) : HostScr
             }),
         };
 
-    public static Notice AboutDamage(string file) => new("warning", Theme.Reward, Say("DamagedTitle"), Say("DamagedBody")) { Detail = file };
+    public static Notice AboutDamage(string file) =>
+        new("warning", Theme.Reward, Say("DamagedTitle"), Say("DamagedBody")) { Detail = file };
 
     protected override UiNode Build() => Card("NoticeCard",
         Illustration?.Invoke() ?? Emblem(icon, tone, 190),
@@ -44,7 +46,8 @@ sealed class Notice(string icon, Tone tone, string title, string body) : HostScr
         Body("Body", body),
         Detail == null ? null : Caption("Detail", Detail),
         Row(
-            Pill("CloseNotice", Say(Dismissal), Offer == null ? Theme.Go : Theme.Sand, out _, Offer == null ? "check" : "close").OnTap(Close),
+            Pill("CloseNotice", Say(Dismissal), Offer == null ? Theme.Go : Theme.Sand, out _, Offer == null ? "check" : "close")
+                .OnTap(Close),
             Offer == null ? null : Pill(Offer.Name, Say(Offer.Text), Offer.Tone, out _, Offer.Icon).OnTap(Accept))).Wide(1340);
 
     void Accept()

@@ -17,5 +17,6 @@ sealed class TradeUpNotice : HostScreen
         Body("How", Say("TradeUpHow")),
         Pill("CloseTradeUp", Say("Okay"), Theme.Go, out _, "check").OnTap(Close)).Wide(1500);
 
-    static UiNode Perk(string icon, Tone tone, string text) => Row(Emblem(icon, tone), Heading("Perk", Say(text), 54).Aligned(Anchor.Left));
+    static UiNode Perk(string icon, Tone tone, string text) =>
+        Row(Emblem(icon, tone), Heading("Perk", Say(text), 54).Aligned(Anchor.Left));
 }

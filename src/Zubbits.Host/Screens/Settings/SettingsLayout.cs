@@ -35,7 +35,8 @@ static class SettingsLayout
         return
         [
             Setting("music", Theme.Stop, "Music", OnOff("Music", screen.Settings.Music, screen.SetMusic)),
-            Setting("speaker", Theme.Reward, "SoundEffects", OnOff("SoundEffects", screen.Settings.SoundEffects, screen.SetSoundEffects)),
+            Setting("speaker", Theme.Reward, "SoundEffects",
+                OnOff("SoundEffects", screen.Settings.SoundEffects, screen.SetSoundEffects)),
             Allowing("bluetooth", Theme.Sky, Permission.Bluetooth),
             Allowing("mic", Theme.Navigate, Permission.Microphone),
         ];
@@ -68,7 +69,8 @@ static class SettingsLayout
         };
 
         string Summary() => Say("BedtimeSummary",
-            TimeOfDay(settings.WeekdayReminder + settings.BedtimeDelay), TimeOfDay(settings.WeekendReminder + settings.BedtimeDelay));
+            TimeOfDay(settings.WeekdayReminder + settings.BedtimeDelay),
+            TimeOfDay(settings.WeekendReminder + settings.BedtimeDelay));
     }
 
     static UiNode[] Rewards(SettingsScreen screen)
@@ -84,7 +86,8 @@ static class SettingsLayout
             Heading("RewardsFor", Say("RewardsFor", child.Name), 68).OneLine().Sized(PageWidth, 90),
             child.Rewards.Count > 0
                 ? Scroller("RewardList", Axes.Vertical, Column(rows).Spaced(20).Padded(12), out _).Sized(PageWidth, 610)
-                : Column(Picture("Gift", RewardLayout.IconOf(null), 280, 280), Body("Intro", Say("RewardsIntro"))).Sized(PageWidth - 160, 610),
+                : Column(Picture("Gift", RewardLayout.IconOf(null), 280, 280), Body("Intro", Say("RewardsIntro")))
+                    .Sized(PageWidth - 160, 610),
             Pill("AddReward", Say("AddReward"), Theme.Go, out _, "plus", 136).OnTap(() => screen.AddReward(child)),
         ];
     }
@@ -92,7 +95,8 @@ static class SettingsLayout
     static UiNode[] Languages(SettingsScreen screen) =>
     [
         Scroller("LanguageList", Axes.Vertical,
-            Cells("Languages", 2, new(560, 176), LanguagePack.All.Select(pack => LanguageButton(screen, pack))).Padded(16, 24), out _)
+            Cells("Languages", 2, new(560, 176), LanguagePack.All.Select(pack => LanguageButton(screen, pack))).Padded(16, 24),
+                out _)
             .Sized(PageWidth, 880),
     ];
 
@@ -110,7 +114,8 @@ static class SettingsLayout
             Emblem(icon, tone),
             Column(
                 Heading("Label", Say(text), 54).Aligned(Anchor.Left),
-                hint == null ? null : Caption("Hint", Say(hint), 38).Aligned(Anchor.Left)).Spaced(0).Aligned(Anchor.Left).Growing(),
+                hint == null ? null : Caption("Hint", Say(hint), 38).Aligned(Anchor.Left)).Spaced(0).Aligned(Anchor.Left)
+                    .Growing(),
             control)
         .Spaced(28).Padded(32, 12).Sized(PageWidth, 200).Backed(Theme.Paper.Tile);
 
@@ -122,5 +127,6 @@ static class SettingsLayout
         return node;
     }
 
-    static string TimeOfDay(int minutes) => TimeOnly.MinValue.AddMinutes(minutes).ToString(Say("TimeFormat"), CultureInfo.InvariantCulture);
+    static string TimeOfDay(int minutes) =>
+        TimeOnly.MinValue.AddMinutes(minutes).ToString(Say("TimeFormat"), CultureInfo.InvariantCulture);
 }
