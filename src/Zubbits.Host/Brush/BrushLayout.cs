@@ -8,13 +8,14 @@ static class BrushLayout
 {
     public static UiNode Build(DesktopHost host) => Overlay("OnScreenBrush", HostScreens.SortingOrder - 1,
             Box("BrushStand", 120, 510,
+                Group("Backing").Fill(-2, -8).With(new Image(Theme.Cream.Flat) { Alpha = 0.8f }),
                 Box("BrushHandle", 110, 330,
                     Picture("Picture", "Host/Toothbrush", 82, 330).At(-5, 0).As(out var picture).Holding(
                         Picture("Light", Theme.Round, 42, 42).At(5, -70).As(out Image light).Holding(
                             Icon("moon", 30).As(out Image sign))))
-                    .At(Anchor.Top).Tappable(out var power),
-                Row(Heading("Key", Say("BrushKey"), 30).OneLine()).Padded(10, 0).Sized(116, 56).Backed(Theme.Cream.Raised)
-                    .Tappable(out var key).At(Anchor.Top, 0, -340),
+                    .At(Anchor.Top, 0, -6).Tappable(out var power),
+                Row(Heading("Key", Say("BrushKey"), 30).OneLine()).Padded(10, 0).Sized(110, 56).Backed(Theme.Paper.Raised)
+                    .Tappable(out var key).At(Anchor.Top, 0, -344),
                 Disc("BrushCharger", "bolt", Theme.Sand, out var charger, 84).At(Anchor.Bottom, 0, 14))
                 .At(Anchor.Right, -8, 0).As(out var stand))
         .Set<Canvas>(canvas => canvas.ReferenceResolution = Reference)
