@@ -9,5 +9,6 @@ static class Cookbook
         .. Places.Atlas.Recipes,
         Pet.PetModel.Recipe,
         .. Sounds.SoundRecipes.All,
+        .. Lessons.LessonRecipes.All,
     ];
 }

@@ -7,5 +7,6 @@ static class Album
     [
         .. Places.Atlas.Sheets,
         .. Pet.PetSheets.All,
+        .. Lessons.LessonSheets.All,
     ];
 }

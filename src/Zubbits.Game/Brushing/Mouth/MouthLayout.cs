@@ -1,0 +1,42 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Brings the teeth of the pet's model to life, and holds the germs that can appear on them.</summary>
+static class MouthLayout
+{
+    public const int TeethCount = 20;
+    public const string BossPath = "Models/Germs/King";
+
+    public static readonly string[] GermPaths = ["Models/Germs/Sprout", "Models/Germs/Burr", "Models/Germs/Bean"];
+
+    const float GermSize = 0.075f, BossSize = 0.19f;
+
+    public static string ToothName(int number) => FormattableString.Invariant($"tooth_{number:00}");
+
+    public static BrushingEventHandler Build(Node pet) => new()
+    {
+        teethList = [.. Enumerable.Range(1, TeethCount).Select(number => AddTooth(pet.Require(ToothName(number))))],
+        bacteriaList = [.. GermPaths.Select(path => Germ(path, GermSize))],
+        bacteriaBoss = Germ(BossPath, BossSize),
+    };
+
+    static Tooth AddTooth(Node tooth)
+    {
+        var points = tooth.Require("SpawnPoints");
+        foreach (var point in points.Children)
+            point.Add(new BacteriaSpawnPoint { Location = Enum.Parse<SurfaceLocation>(point.Name) });
+        return tooth.Add(new Tooth { toothSpawnPoints = points });
+    }
+
+    static Template Germ(string path, float size) => new(() =>
+    {
+        var model = Assets.Require<Model>(path);
+        var germ = model.Instantiate();
+        var skin = germ.GetInChildren<MeshRenderer>(includeInactive: true)!;
+        (germ.LocalScale, skin.Enabled) = (new(size), false);
+
+        var states = model.Clips.Select(clip => new AnimatorState(clip.Name, clip.Name == "fidget01" ? clip.Looping() : clip));
+        return germ.With(
+            new Animator(new AnimatorLayer([new("Default"), .. states])),
+            new Bacteria { bacteriaSM = skin, Radius = 0.8f });
+    });
+}

@@ -1,0 +1,105 @@
+using Norvell.Tivora.Zubbits;
+using Zubbits.ContentBuilder.Modelling;
+using Zubbits.Engine;
+using static Zubbits.ContentBuilder.Modelling.Sculpt;
+
+namespace Zubbits.ContentBuilder.Lessons;
+
+/// <summary>Turns the route into the clips of the brush, the pet's head and the camera.</summary>
+sealed class Choreography(OpenMouth mouth, Pass[] route)
+{
+    const float Length = LessonPlayer.standardBrushTime;
+
+    // The game's camera trails its targets by about this long.
+    const float CameraLag = 0.45f;
+
+    // The head turns this share of the way, and the camera goes the rest.
+    const float HeadShare = 0.42f;
+
+    Stance Wide => new(mouth.Middle + V(0.55f, -0.35f, 0.9f), Rotations.Facing(V(1, -0.45f, 0.3f), -Vector3.UnitY),
+        mouth.Middle + V(0, 0.22f, 0.2f), Vector3.UnitZ, 3.1f);
+
+    public void Save(string content)
+    {
+        var brush = Toothbrush.Build();
+        brush.Clip(LessonPlayer.brushAnimationClip, Length, (pose, t) =>
+        {
+            var (stance, turn) = (At(t), HeadTurn(t));
+            (pose["brush"].Position, pose["brush"].Rotation) = (Turned(stance.Tip, turn), turn * stance.Grip);
+        }, framesPerSecond: 20).Save(content, LessonStageLayout.BrushPath);
+
+        var rig = new Figure();
+        var (head, camera, aim) = (rig.Child(mouth.Head.Name), rig.Child("cameraPosition"), rig.Child("cameraAim"));
+        rig.Clip("head", Length, (pose, t) => pose[head].Rotation = HeadTurn(t) * mouth.Head.LocalRotation, framesPerSecond: 20);
+        rig.Clip(LessonPlayer.cameraAnimationClip, Length, (pose, t) =>
+        {
+            var soon = t + CameraLag * Ramp(t, 0.3f, 1.5f);
+            var (stance, turn) = (Watched(soon), HeadTurn(soon));
+            (pose[camera].Position, pose[aim].Position) = (Turned(stance.Camera, turn), Turned(stance.Aim, turn));
+        }, framesPerSecond: 10).Save(content, LessonStageLayout.RigPath);
+    }
+
+    Vector3 Turned(Vector3 point, Quaternion turn) => mouth.Head.Position + Vector3.Transform(point - mouth.Head.Position, turn);
+
+    Quaternion HeadTurn(float t)
+    {
+        var view = Watched(t).View;
+        return Euler(HeadShare * MathF.Asin(view.Y) / Degree, 0, 0) * Euler(0, -HeadShare * MathF.Atan2(view.X, view.Z) / Degree, 0);
+    }
+
+    /// <summary>The camera glides where the brush steps from tooth to tooth, and draws back to show a change of quarter.</summary>
+    Stance Watched(float t)
+    {
+        var (pass, from) = PassAt(t);
+        var along = pass.Teeth.Length - 1;
+        var stance = from.Towards(On(pass, along * Progress(t, pass.Arrival, pass.End - 0.6f)), Ramp(t, pass.Start, pass.Arrival + 0.4f));
+        var drawnBack = pass is { OpensQuarter: true, Quarter: > 0 } ? 0.75f * Bump(t, pass.Start, pass.Arrival + 1.2f) : 0;
+        return stance.Towards(Wide, Math.Max(drawnBack, Ramp(t, route[^1].End, Length)));
+    }
+
+    Stance At(float t)
+    {
+        var (pass, from) = PassAt(t);
+        var place = Enumerable.Range(1, pass.Teeth.Length - 1)
+            .Sum(next => Ramp(t - pass.Arrival - pass.Dwell * next, -0.25f, 0.25f));
+        var stance = from.Towards(On(pass, place), Ramp(t, pass.Start, pass.Arrival));
+
+        // On its way the brush swings through the gap between the jaws, clear of the teeth.
+        var gap = stance.Tip with { Y = mouth.Middle.Y } + V(0, 0, 0.1f);
+        var tip = Vector3.Lerp(stance.Tip, gap, 0.7f * Arc(t, pass.Start, pass.Arrival));
+        var scrub = Technique.Of(pass.Surface).Scrub(t) * Hold(t, pass.Arrival, pass.End);
+        stance = stance with { Tip = tip + Vector3.Transform(V(scrub.X, 0, scrub.Y), stance.Grip) };
+        return stance.Towards(Wide, Ramp(t, route[^1].End, Length - 0.4f));
+    }
+
+    (Pass Pass, Stance From) PassAt(float t)
+    {
+        var index = Array.FindLastIndex(route, pass => pass.Start <= t);
+        return (route[index], index == 0 ? Wide : On(route[index - 1], route[index - 1].Teeth.Length - 1));
+    }
+
+    /// <param name="place">Along the pass's teeth, from 0.</param>
+    Stance On(Pass pass, float place)
+    {
+        var before = Math.Min((int)place, pass.Teeth.Length - 2);
+        return OnTooth(pass, before).Towards(OnTooth(pass, before + 1), place - before);
+    }
+
+    Stance OnTooth(Pass pass, int place)
+    {
+        var (tooth, technique, back) = (mouth.Tooth(pass.Teeth[place]), Technique.Of(pass.Surface), place / (pass.Teeth.Length - 1f));
+        Vector3 Direction(Vector2 atFront, Vector2 atBack)
+        {
+            var (angles, arch) = (Vector2.Lerp(atFront, atBack, back), tooth.Parent!);
+            return (arch.Forward * Cos(angles.X) + Vector3.UnitX * pass.Side * Sin(angles.X)) * Cos(angles.Y) + arch.Up * Sin(angles.Y);
+        }
+
+        var tip = mouth.PointOn(pass.Teeth[place], pass.Surface);
+        var bristles = tooth.Up * Cos(technique.Lean) + tooth.Forward * Sin(technique.Lean);
+        var grip = Rotations.Facing(Direction(technique.HandleFront, technique.HandleBack), bristles);
+
+        // Aiming a little towards the middle keeps enough of the mouth in the picture to tell where the brush is.
+        var aim = Vector3.Lerp(tip, mouth.Middle, 0.22f);
+        return new(tip, grip, aim, Direction(technique.ViewFront, technique.ViewBack), technique.Distance);
+    }
+}
