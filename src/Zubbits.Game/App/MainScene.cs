@@ -20,7 +20,7 @@ static class MainScene
         CameraLayout.Build(),
 
         // The pet and its habitat
-        PetLayout.Build(),
+        PetLayout.Build().As(out var pet),
 
         // The home screen
         HomeLayout.Build(),
@@ -32,6 +32,7 @@ static class MainScene
         BlueToothIndicatorLayout.Build(),
 
         // Brushing
+        LessonLayout.Build(pet),
 
         // Popups, dialogs and the splash
         NavigationLayout.Build(),

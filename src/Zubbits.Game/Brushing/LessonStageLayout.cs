@@ -33,7 +33,7 @@ static class LessonStageLayout
     /// <summary>The pet holds its mouth open, round after round of that clip, while its head turns to the camera.</summary>
     public static AnimationClip PetClip()
     {
-        var open = Assets.Require<Model>("Models/Pet").Clip(OpenMouthClip);
+        var open = Assets.Require<Model>(PetLayout.ModelPath).Clip(OpenMouthClip);
         var turns = Assets.Require<Model>(RigPath).Clip("head");
         var rounds = Enumerable.Range(0, (int)MathF.Ceiling(turns.Length / open.Length)).ToArray();
         Track Repeated(Track track) => track with

@@ -51,7 +51,7 @@ static partial class Germs
 
     static void Gasp(Pose pose, float amount, float t)
     {
-        Arms(pose, (60 + 14 * Wave(t, 0.2f)) * amount);
+        Arms(pose, (32 + 14 * Wave(t, 0.2f)) * amount);
         pose["germEyes"].Scale(1 + 0.2f * amount);
         pose["germGrin"].Scale(Mix(1, Hidden, amount));
         pose["germGasp"].Scale(Mix(1, 1 / Hidden, amount));

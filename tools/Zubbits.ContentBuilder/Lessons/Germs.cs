@@ -22,14 +22,14 @@ static partial class Germs
     static Figure Sprout()
     {
         var feelers = Horn(V(0.3f, 0.7f, 0), V(0.35f, 1.15f, 0), V(0.6f, 1.35f, 0), 0.13f, 0.09f)
-            .Blend(Sphere(0.21f).At(0.62f, 1.38f, 0).Painted("#FFE45C"), 0.05f).Mirrored();
+            .Blend(Sphere(0.21f).At(0.62f, 1.38f, 0), 0.05f).Mirrored();
         return Build(Ellipsoid(1.02f, 0.92f, 0.9f), feelers, "#8BDB4B", [0.36f, -0.36f], 0.33f);
     }
 
     static Figure Burr()
     {
-        var nubs = Union(7, i => Capsule(V(0, 0.8f, -0.15f), V(0, 1.27f, -0.15f), 0.24f, 0.13f).Turned(0, 0, (i - 3) * 27));
-        return Build(Sphere(0.95f), nubs, "#A678F0", [0], 0.48f);
+        var nubs = Union(5, i => Capsule(V(0, 0.8f, -0.15f), V(0, 1.24f, -0.15f), 0.24f, 0.16f).Turned(0, 0, (i - 2) * 30));
+        return Build(Sphere(0.95f), nubs, "#A678F0", [0], 0.4f);
     }
 
     static Figure Bean()
@@ -57,7 +57,7 @@ static partial class Germs
         var arm = Capsule(shoulder, shoulder + V(0.42f, 0.08f, 0.12f), 0.14f, 0.18f);
         var feet = Ellipsoid(0.28f, 0.18f, 0.3f).At(trunk.Exit(V(0.4f, 0, 0.15f), -Vector3.UnitY) - V(0, 0.06f, 0)).Mirrored();
         var whole = trunk.Blend(crest, 0.12f).Blend(arm.Mirrored(), 0.1f).Blend(feet, 0.1f);
-        var skin = whole.Mesh(hat == null ? 620 : 900, 64).Painted(p => tint.Darker(0.22f * Ramp(p.Y, 0.1f, -1))
+        var skin = whole.Mesh(hat == null ? 800 : 1800, 64).Painted(p => tint.Darker(0.22f * Ramp(p.Y, 0.1f, -1))
             .Mix(tint.Lighter(0.55f), 0.9f * Ramp(trunk.Distance(p), 0.15f, 0.5f)));
 
         var figure = new Figure();
@@ -74,11 +74,11 @@ static partial class Germs
         var lips = Grid(8, 3, (u, v) => V((u - 0.5f) * 0.86f, 0.1f - Arc(u, 0, 1) * Mix(0.42f, 0.08f, v), 0));
         (Surface Surface, Part Bone)[] features =
         [
-            (EachEye(_ => Ball(1, 1.08f, 0.6f, 12)), whites),
-            (EachEye(x => Ball(0.52f, 0.56f, 0.25f, 10).At(-x * 0.4f, -0.05f, 0.45f).Painted(Ink)
+            (EachEye(_ => Ball(1, 0.6f, 1.08f, 16).Where(p => p.Y > -0.3f).Turned(90, 0, 0)), whites),
+            (EachEye(x => Ball(0.52f, 0.25f, 0.56f, 14).Where(p => p.Y > -0.05f).Turned(90, 0, 0).At(-x * 0.4f, -0.05f, 0.47f).Painted(Ink)
                 + Ball(0.17f, 6).At(-x * 0.4f - 0.17f, 0.17f, 0.62f)), pupils),
             (OnSkin(lips, 0.035f).Painted("#5E1230").Painted(Sphere(0.22f).At(OnFace(0.04f, -0.7f)), "#FF7894")
-                + OnSkin(Quad(0.15f, 0.14f).At(0.13f, -0.04f, 0), 0.06f).Mirrored(), grin),
+                + OnSkin(Quad(0.15f, 0.13f).At(0.085f, -0.04f, 0), 0.06f).Mirrored(), grin),
             (Ball(0.23f, 0.28f, 0.14f, 10).Painted("#5E1230").Scaled(Hidden).At(gasp.World.Translation), gasp),
             .. hat == null ? [] : new[] { (hat, top) },
         ];

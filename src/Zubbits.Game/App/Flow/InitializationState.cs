@@ -11,7 +11,7 @@ sealed class InitializationState : State
         Screen.KeepAwake = false;
         SceneObjects.SplashScreen.Show();
         InputLock.Clear();
-        // AWAITS(BrushingEventHandler): SceneObjects.BrushingEvents.InitializeBrushingEventData();
+        SceneObjects.BrushingEvents.InitializeBrushingEventData();
         return null;
     }
 

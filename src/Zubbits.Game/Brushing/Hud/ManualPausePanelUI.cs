@@ -19,10 +19,7 @@ sealed class ManualPausePanelUI : Component
 
     public void Hide() => Panel.Hide(0.3f, 0);
 
-    public void EndLesson()
-    {
-        // AWAITS(SettingsButton): SceneObjects.SettingsButton.Active = true;
-    }
+    public void EndLesson() => SceneObjects.SettingsButton.Active = true;
 
     public void QuitButtonPressed() => OnQuitButtonTapped?.Invoke();
 

@@ -15,7 +15,7 @@ sealed partial class LessonPlayer
             Screen.KeepAwake = true;
             SceneObjects.FrostedCamera.UnBlur();
             Mouth.ResetTeeth();
-            // AWAITS(SettingsButton): SceneObjects.SettingsButton.Active = false;
+            SceneObjects.SettingsButton.Active = false;
             Profile.CurrentLesson = Profile.GetNextTivLesson();
             player.orvexDevice = player.orvexManager.AttachedDevice;
 

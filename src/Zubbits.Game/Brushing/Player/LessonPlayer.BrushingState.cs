@@ -58,7 +58,7 @@ sealed partial class LessonPlayer
 
         void InitializeAnimations()
         {
-            // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.Disable();
+            Pet.Disable();
             player.brushDisplay.Enable(player.orvexDevice != null || player.brushingDisconnected);
             player.ShowProgress();
         }

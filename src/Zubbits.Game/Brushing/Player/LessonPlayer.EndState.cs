@@ -33,12 +33,12 @@ sealed partial class LessonPlayer
             QelAnimManager.Callback(player.sleepTimeout, () => Screen.KeepAwake = false);
 
             payoffVOLength = 0;
-            // AWAITS(SettingsButton): SceneObjects.SettingsButton.Active = true;
+            SceneObjects.SettingsButton.Active = true;
             Sounds.FadeOut(SoundID.musicBrushingTrack, 1);
             player.cameraAnimation.Stop();
             player.zubbitAnimation.Scrub(zubbitAnimationClip, 1);
             player.brushDisplay.Disable();
-            // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.Enable();
+            Pet.Enable();
             ExitBrushingCamera();
             Hud.Hide();
             PerformPostBrushingActions();
@@ -99,8 +99,8 @@ sealed partial class LessonPlayer
         {
             TivApplication.Events.onCompletedBrushingLesson.Call(Profile.CurrentLesson.ToString());
             TivApplication.Events.onCompletedBrushing.Call(seconds);
-            // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.Mood = GlimmoMood.Neutral;
-            // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayJustBrushedPayoff();
+            Pet.Mood = GlimmoMood.Neutral;
+            Pet.PlayJustBrushedPayoff();
             player.mouthSparkleHappy.Active = true;
             Sounds.CancelQueuedSound(player.Node);
             if (PayoffBucket is not { } bucket || Say(bucket) is not { } line)
@@ -115,8 +115,8 @@ sealed partial class LessonPlayer
         void BrushingAbandoned()
         {
             Mouth.RemoveBacteriaFromMouth();
-            // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.Mood = GlimmoMood.Sad;
-            // AWAITS(ZubbitAnimation): TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayMadReaction();
+            Pet.Mood = GlimmoMood.Sad;
+            Pet.PlayMadReaction();
             SceneObjects.Popup.ShowWithAltClose(AbandonMessage);
             var stats = UserStats.OfCurrentProfile();
             (stats.lastBrushingAbandoned, stats.lastBrushingAbandonedTime) = (true, DateTimeProvider.Now);

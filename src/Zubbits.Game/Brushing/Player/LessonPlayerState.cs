@@ -7,6 +7,7 @@ abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
 
     protected static Profile Profile => ProfileManager.Instance.profileData;
     protected static SoundManager Sounds => SoundManager.Instance;
+    protected static ZubbitAnimation Pet => TivApplication.Modules.ZubbitManager.zubbitAnimation;
 
     protected BrushingEventHandler Mouth => player.brushEventHandler;
     protected BrushingUIController Hud => player.brushingTimer;
@@ -27,10 +28,7 @@ abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
         SceneObjects.HabitatButtonController.SetLevelIndicatorState(false);
     }
 
-    protected static void ReleaseLevelIndicator()
-    {
-        SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
-    }
+    protected static void ReleaseLevelIndicator() => SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
 
     /// <summary>Says a line of a bucket in place of any that the player was saying. Returns it, or null if there is none.</summary>
     protected SoundID? Say(BucketListID bucket)

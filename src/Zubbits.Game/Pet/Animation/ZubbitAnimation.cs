@@ -79,8 +79,13 @@ sealed partial class ZubbitAnimation : Component
 
     public void Enable() => animator.Enabled = true;
 
-    /// <summary>Leaves the pet's bones to somebody else.</summary>
-    public void Disable() => animator.Enabled = false;
+    /// <summary>Leaves the pet's bones at rest, for somebody else to pose.</summary>
+    public void Disable()
+    {
+        if (animator.Enabled)
+            animator.ShowRestPose();
+        animator.Enabled = false;
+    }
 
     void Perform(string state, int layer)
     {

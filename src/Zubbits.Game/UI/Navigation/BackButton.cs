@@ -51,7 +51,7 @@ sealed class BackButton : Component
         statePairs.Add(new(home, null));
         // AWAITS(GetReadyToBrushState): statePairs.Add(new(TivApplication.States.GetState<GetReadyToBrushState>(), home));
         // AWAITS(CustomizeState): statePairs.Add(new(TivApplication.States.GetState<CustomizeState>(), home));
-        // AWAITS(BrushingState): androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<BrushingState>(), home));
+        androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<BrushingState>(), home));
         // AWAITS(ChalkboardState): androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<ChalkboardState>(), home));
         Flow.onTransitionOccurred += OnStateChanged;
     }

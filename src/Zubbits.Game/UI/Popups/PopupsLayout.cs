@@ -28,6 +28,7 @@ static class PopupsLayout
                 localStringID.FoodTipTitle => "Snack",
                 localStringID.NoThankYouFoodTipTitle => "Bedtime",
                 localStringID.BushingAbandonedTitle => "TwoMinutes",
+                localStringID.PopupDialogConnectionLostTitle => "SleepyBrush",
                 _ => "Hello",
             }),
         });
