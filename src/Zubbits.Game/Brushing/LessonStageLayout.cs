@@ -54,11 +54,11 @@ static class LessonStageLayout
     static ParticleStyle Lather => new()
     {
         Texture = ParticleTextures.Dot,
-        Rate = 22,
-        Area = new(0.075f, 0.02f, 0.1f),
+        Rate = 30,
+        Area = new(0.09f, 0.03f, 0.11f),
         Lifetime = (0.6f, 1.2f),
         Speed = (0, 0.03f),
-        Size = (0.02f, 0.05f),
+        Size = (0.025f, 0.06f),
         Growth = 1.3f,
         Fade = (0.2f, 0.3f),
     };

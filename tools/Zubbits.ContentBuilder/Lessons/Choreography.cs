@@ -16,8 +16,11 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
     // The head turns this share of the way, and the camera goes the rest.
     const float HeadShare = 0.42f;
 
-    Stance Wide => new(mouth.Middle + V(0.55f, -0.35f, 0.9f), Rotations.Facing(V(1, -0.45f, 0.3f), -Vector3.UnitY),
-        mouth.Middle + V(0, 0.22f, 0.2f), Vector3.UnitZ, 3.1f);
+    // From the tooth to the camera, at which a quarter of the mouth fills the picture.
+    const float CloseUp = 1.25f;
+
+    Stance Wide => new(mouth.Middle + V(0.8f, -0.25f, 0.55f), Rotations.Facing(V(0.8f, -1, 0.1f), V(1, 0.8f, 0)),
+        mouth.Middle + V(0, 0.22f, 0.2f), Vector3.UnitZ, 3.1f, 0);
 
     public void Save(string content)
     {
@@ -29,8 +32,15 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
         }, framesPerSecond: 20).Save(content, LessonStageLayout.BrushPath);
 
         var rig = new Figure();
-        var (head, camera, aim) = (rig.Child(mouth.Head.Name), rig.Child("cameraPosition"), rig.Child("cameraAim"));
-        rig.Clip("head", Length, (pose, t) => pose[head].Rotation = HeadTurn(t) * mouth.Head.LocalRotation, framesPerSecond: 20);
+        var (camera, aim) = (rig.Child("cameraPosition"), rig.Child("cameraAim"));
+        var bones = mouth.Arches.Append(mouth.Head).ToDictionary(bone => bone, bone => rig.Child(bone.Name));
+        rig.Clip("head", Length, (pose, t) =>
+        {
+            pose[bones[mouth.Head]].Rotation = HeadTurn(t) * mouth.Head.LocalRotation;
+            mouth.Twist(At(t).Twist);
+            foreach (var arch in mouth.Arches)
+                (pose[bones[arch]].Position, pose[bones[arch]].Rotation) = (arch.LocalPosition, arch.LocalRotation);
+        }, framesPerSecond: 20);
         rig.Clip(LessonPlayer.cameraAnimationClip, Length, (pose, t) =>
         {
             var soon = t + CameraLag * Ramp(t, 0.3f, 1.5f);
@@ -88,10 +98,13 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
     Stance OnTooth(Pass pass, int place)
     {
         var (tooth, technique, back) = (mouth.Tooth(pass.Teeth[place]), Technique.Of(pass.Surface), place / (pass.Teeth.Length - 1f));
+        var twist = -pass.Side * technique.Twist;
+        mouth.Twist(twist);
         Vector3 Direction(Vector2 atFront, Vector2 atBack)
         {
             var (angles, arch) = (Vector2.Lerp(atFront, atBack, back), tooth.Parent!);
-            return (arch.Forward * Cos(angles.X) + Vector3.UnitX * pass.Side * Sin(angles.X)) * Cos(angles.Y) + arch.Up * Sin(angles.Y);
+            var cheek = Vector3.Cross(arch.Up, arch.Forward) * Math.Sign(arch.Up.Y) * pass.Side;
+            return (arch.Forward * Cos(angles.X) + cheek * Sin(angles.X)) * Cos(angles.Y) + arch.Up * Sin(angles.Y);
         }
 
         var tip = mouth.PointOn(pass.Teeth[place], pass.Surface);
@@ -99,7 +112,7 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
         var grip = Rotations.Facing(Direction(technique.HandleFront, technique.HandleBack), bristles);
 
         // Aiming a little towards the middle keeps enough of the mouth in the picture to tell where the brush is.
-        var aim = Vector3.Lerp(tip, mouth.Middle, 0.22f);
-        return new(tip, grip, aim, Direction(technique.ViewFront, technique.ViewBack), technique.Distance);
+        var aim = Vector3.Lerp(tip, mouth.Middle, 0.16f);
+        return new(tip, grip, aim, Direction(technique.ViewFront, technique.ViewBack), CloseUp, twist);
     }
 }

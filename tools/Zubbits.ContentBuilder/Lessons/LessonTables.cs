@@ -64,8 +64,6 @@ static class LessonTables
 
         // Cleaning a tooth drives off the germs of all its surfaces, so these must wait until the pass before is done.
         yield return new(Math.Max(pass.Start - 0.5f, Opening), pass, Own: plan => Germs(plan, pass, last: index == route.Length - 1));
-        if (pass is { OpensQuarter: true, Quarter: > 0 })
-            yield return new(Opening, pass, Own: plan => Lookout(plan, pass));
 
         foreach (var (place, tooth) in pass.Teeth.Index())
             yield return new(pass.CleanTime(place), pass, place, new(BE_EventType.CleanBacteria, tooth, pass.Surface));
@@ -73,19 +71,15 @@ static class LessonTables
 
     static IEnumerable<BE_ToothEvent> Germs(LessonPlan plan, Pass pass, bool last)
     {
-        var germs = Spawns(plan, pass).Skip(pass is { OpensQuarter: true, Quarter: > 0 } ? 1 : 0);
+        var germs = plan.Germs[pass.Surface].Index().Where(germ => germ.Item != 0)
+            .Select(germ => new BE_ToothEvent(BE_EventType.SpawnBacteria, pass.Teeth[germ.Index], germ.Item, delay: germ.Index / 4f));
         if (!last)
             return germs;
+
+        // The boss needs the room of two teeth.
         return germs.Where(germ => !pass.Teeth[^2..].Contains(germ.toothIndex))
             .Append(new(BE_EventType.SpawnBacteriaBoss, pass.Teeth[^1], plan.Boss, delay: 2.5f));
     }
-
-    /// <summary>The first germ of each later quarter is there from the start, to show that there is more to do.</summary>
-    static IEnumerable<BE_ToothEvent> Lookout(LessonPlan plan, Pass pass) => Spawns(plan, pass).Take(1);
-
-    static IEnumerable<BE_ToothEvent> Spawns(LessonPlan plan, Pass pass) => plan.Germs[pass.Surface].Index()
-        .Where(germ => germ.Item != 0)
-        .Select(germ => new BE_ToothEvent(BE_EventType.SpawnBacteria, pass.Teeth[germ.Index], germ.Item, delay: germ.Index / 4f));
 
     static BE_ToothEvent Voice(int bucket) => new(BE_EventType.PlayVo, bucketId: (BucketListID)bucket);
 

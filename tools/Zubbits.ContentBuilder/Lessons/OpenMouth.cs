@@ -9,6 +9,7 @@ namespace Zubbits.ContentBuilder.Lessons;
 sealed class OpenMouth
 {
     readonly Node pet;
+    readonly (Vector3 Position, Quaternion Rotation, Vector3 Centre)[] straight;
 
     public OpenMouth(string content)
     {
@@ -17,7 +18,13 @@ sealed class OpenMouth
         pet.Add(new ClipPlayer(model.Clips)).Scrub(LessonStageLayout.OpenMouthClip, 0);
         Head = pet.Require("zubbits_body_head1");
         Middle = Numbers.Aggregate(Vector3.Zero, (sum, number) => sum + Tooth(number).Position) / MouthLayout.TeethCount;
+        Arches = [.. Numbers.Select(number => Tooth(number).Parent!).Distinct()];
+        straight = Array.ConvertAll(Arches, arch =>
+            (arch.LocalPosition, arch.LocalRotation, Vector3.UnitZ * arch.Children.Min(tooth => tooth.LocalPosition.Z)));
     }
+
+    /// <summary>The two rows of teeth with their gums.</summary>
+    public Node[] Arches { get; }
 
     public Node Head { get; }
 
@@ -30,6 +37,17 @@ sealed class OpenMouth
     public Node Tooth(int number) => pet.Require(MouthLayout.ToothName(number));
 
     public Vector3 PointOn(int tooth, SurfaceLocation surface) => Tooth(tooth).Require(surface.ToString()).Position;
+
+    /// <summary>Turns each row about its own centre, the front teeth going towards +x.</summary>
+    public void Twist(float degrees)
+    {
+        foreach (var (arch, (position, rotation, centre)) in Arches.Zip(straight))
+        {
+            var turned = rotation * Rotations.FromEuler(0, degrees * Math.Sign(arch.Up.Y), 0);
+            arch.LocalRotation = turned;
+            arch.LocalPosition = position + Vector3.Transform(centre, rotation) - Vector3.Transform(centre, turned);
+        }
+    }
 
     /// <summary>The numbers of a quarter's teeth, from the front one back.</summary>
     /// <param name="side">-1 for the left of the picture, and so the child's left, or 1.</param>

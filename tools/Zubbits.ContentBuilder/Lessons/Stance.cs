@@ -6,7 +6,8 @@ namespace Zubbits.ContentBuilder.Lessons;
 /// <param name="Tip">The middle of the bristles' ends.</param>
 /// <param name="Grip">Takes +y from the tips to the back of the brush's head, and +z along its handle.</param>
 /// <param name="View">The direction from <paramref name="Aim"/> to the camera.</param>
-readonly record struct Stance(Vector3 Tip, Quaternion Grip, Vector3 Aim, Vector3 View, float Distance)
+/// <param name="Twist">See <see cref="OpenMouth.Twist"/>.</param>
+readonly record struct Stance(Vector3 Tip, Quaternion Grip, Vector3 Aim, Vector3 View, float Distance, float Twist)
 {
     public Vector3 Camera => Aim + View * Distance;
 
@@ -15,5 +16,6 @@ readonly record struct Stance(Vector3 Tip, Quaternion Grip, Vector3 Aim, Vector3
         Quaternion.Slerp(Grip, other.Grip, amount),
         Vector3.Lerp(Aim, other.Aim, amount),
         Unit(Vector3.Lerp(View, other.View, amount)),
-        Mix(Distance, other.Distance, amount));
+        Mix(Distance, other.Distance, amount),
+        Mix(Twist, other.Twist, amount));
 }

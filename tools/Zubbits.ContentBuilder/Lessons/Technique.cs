@@ -8,13 +8,14 @@ namespace Zubbits.ContentBuilder.Lessons;
 /// own cheek and up towards the biting side, given for the front tooth and for the last.
 /// </summary>
 /// <param name="Lean">From the biting side towards the cheek: where the bristles come from.</param>
-sealed record Technique(float Lean, Vector2 HandleFront, Vector2 HandleBack, Vector2 ViewFront, Vector2 ViewBack, float Distance)
+/// <param name="Twist">How far the rows of teeth turn, to bring the back ones out from behind the cheek.</param>
+sealed record Technique(float Lean, float Twist, Vector2 HandleFront, Vector2 HandleBack, Vector2 ViewFront, Vector2 ViewBack)
 {
     public static Technique Of(SurfaceLocation surface) => surface switch
     {
-        SurfaceLocation.Outside => new(45, new(-68, 6), new(-4, 10), new(14, -4), new(52, -2), 1.55f),
-        SurfaceLocation.Top => new(0, new(-70, 8), new(-22, 14), new(6, 30), new(26, 34), 1.55f),
-        _ => new(-45, new(62, 36), new(14, 24), new(-22, 60), new(-46, 32), 1.55f),
+        SurfaceLocation.Outside => new(45, 27, new(-62, 6), new(-6, 12), new(24, 4), new(54, 2)),
+        SurfaceLocation.Top => new(0, 16, new(-70, 8), new(-32, 16), new(14, 30), new(36, 32)),
+        _ => new(-45, 0, new(66, 32), new(20, 22), new(-10, 62), new(-42, 26)),
     };
 
     /// <summary>The brush's way from its place, across the surface and along the row: strokes on top, circles elsewhere.</summary>

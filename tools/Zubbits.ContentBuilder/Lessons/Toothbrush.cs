@@ -25,7 +25,7 @@ static class Toothbrush
     {
         var stem = Box(0.05f, 0.018f, 0.085f, 0.018f).Within(Ellipsoid(0.058f, 0.2f, 0.1f), 0.015f).At(0, Back, 0)
             .Blend(Capsule(V(0, Back + 0.002f, 0.07f), V(0, Back + 0.01f, 0.62f), 0.017f, 0.034f), 0.025f);
-        return stem.Mesh(700, 170).Painted("#FFFFFF") + Tufts("#2FA8E6", "#7BE6D8");
+        return stem.Mesh(700, 170).Painted("#FFFFFF") + Tufts();
     }
 
     static Surface PowerHandle()
@@ -44,14 +44,14 @@ static class Toothbrush
             Capsule(V(0, Back + 0.015f, 0.42f), V(0, Back + 0.02f, 0.72f), 0.022f, 0.052f),
             Capsule(V(0, Back + 0.02f, 0.72f), V(0, Back, 1.25f), 0.046f, 0.056f));
         var stripes = Region(p => MathF.Max(MathF.Abs(p.Z - 0.8f) - 0.24f, Wave(p.Z, 0.12f) * 0.02f));
-        return body.Mesh(1100, 240).Painted("#FFC233").Painted(stripes, "#FFFFFF") + Tufts("#2FA8E6", "#7BE6D8");
+        return body.Mesh(1100, 240).Painted("#12C2B4").Painted(stripes, "#FFFFFF") + Tufts();
     }
 
-    static Surface Tufts(Tint edge, Tint middle) => Surface.Join(
+    static Surface Tufts() => Surface.Join(
         from row in Enumerable.Range(-2, 5)
         from column in Enumerable.Range(-1, 3)
         let foot = V(column * (Math.Abs(row) == 2 ? 0.02f : 0.029f), Bristle, row * 0.031f)
-        let tint = row % 2 == 0 ? edge : middle
+        let tint = (Tint)(row % 2 == 0 ? "#2465E0" : "#9CCBFF")
         select Tube(foot, foot * V(1.18f, 0, 1.1f) + V(0, 0.01f, 0), 0.013f, 0.016f, 6)
-            .Painted(tint.Lighter(0.45f), 0, tint, Bristle * 0.7f));
+            .Painted(tint.Lighter(0.25f), 0, tint, Bristle * 0.7f));
 }
