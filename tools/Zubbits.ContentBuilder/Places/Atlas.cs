@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zubbits.ContentBuilder.Awards;
 using Zubbits.ContentBuilder.Sheets;
 using Zubbits.Engine;
 
@@ -9,6 +10,7 @@ static class Atlas
 {
     static readonly (string Scene, Func<Place> Build)[] places =
     [
+        ("scene_adoption", Nest.Build),
         ("scene_forest", () => Forest.Build(byNight: false)),
         ("scene_forest_night", () => Forest.Build(byNight: true)),
         ("scene_ocean", () => Ocean.Build(byNight: false)),
@@ -17,24 +19,30 @@ static class Atlas
         ("scene_skatepark", Skatepark.Build),
         ("scene_icyWorld", () => IcyWorld.Build(byNight: false)),
         ("scene_icyWorld_night", () => IcyWorld.Build(byNight: true)),
-        ("scene_adoption", Nest.Build),
         ("Dentist", DentistRoom.Build),
     ];
 
+    public static IEnumerable<string> Scenes => places.Select(place => place.Scene);
+
     public static IEnumerable<Recipe> Recipes =>
-        places.Select(place => new Recipe($"places/{place.Scene}", content => place.Build().Save(content, PathOf(place.Scene))));
+    [
+        .. places.Select(place => new Recipe($"places/{place.Scene}", content => place.Build().Save(content, PathOf(place.Scene)))),
+        new("thumbnails/habitats", MakeThumbnails),
+    ];
 
     public static IEnumerable<Sheet> Sheets =>
     [
-        .. places.Select(place => new Sheet($"place-{place.Scene}", studio => Views(studio, place.Scene))),
+        new("places", studio => Scenes.Select(scene => (scene, studio.Shoot(Shot.Home(636, 398), Inhabited(scene, 0))))),
+        .. Scenes.Select(scene => new Sheet($"place-{scene}", studio => Views(studio, scene))),
     ];
 
-    static string PathOf(string scene) => $"Places/{scene}";
+    public static string PathOf(string scene) => $"Places/{scene}";
 
-    /// <summary>The home view, and the views that come nearest to the edges of a place.</summary>
+    /// <summary>The home view, and the views that come nearest to the edges of a place, each later in its idle clip.</summary>
     static IEnumerable<(string, SKImage)> Views(Studio studio, string scene)
     {
-        var (wide, lesson) = (Shot.Home(636, 286), new Shot(476, 214) { Target = new(0, 1.1f, 0.4f), Distance = 2.6f, FieldOfView = 40 });
+        var wide = Shot.Home(636, 286);
+        var lesson = new Shot(476, 214) { Target = new(0, 1.1f, 0.4f), Distance = 2.6f, FieldOfView = 40 };
         (string Caption, Shot Shot)[] views =
         [
             ("home", Shot.Home(1280, 800)), ("4:3", Shot.Home(636, 477)),
@@ -43,8 +51,34 @@ static class Atlas
             ("lesson, left", lesson with { Yaw = -35 }), ("lesson, right", lesson with { Yaw = 35, Pitch = -10 }),
             ("lesson, above", lesson with { Yaw = 20, Pitch = 35 }), ("lesson, below", lesson with { Yaw = -20, Pitch = -24 }),
         ];
-        return views.Select((view, i) => (view.Caption, studio.Shoot(view.Shot, Studio.Stage(PathOf(scene), "idle", 2 * i), Pet(scene))));
+        return views.Select((view, i) => (view.Caption, studio.Shoot(view.Shot, Inhabited(scene, 2.5f * i))));
     }
 
-    static Node Pet(string scene) => Assets.Load<Engine.Graphics.Model>("Models/Pet")?.Instantiate() ?? new(scene);
+    static Node Inhabited(string scene, float seconds)
+    {
+        var place = Studio.Stage(PathOf(scene), "idle", seconds);
+        var pet = (place.Find("seat") ?? place).AddChild(Studio.Stage("Models/Pet"));
+        pet.LocalScale = new(pet.Parent == place ? 1 : 0.55f);
+        return place;
+    }
+
+    /// <summary>A rounded postcard of each habitat's landmark, which stands to the right of the pet.</summary>
+    static void MakeThumbnails(string content)
+    {
+        const int Side = 256, Border = 10;
+        using var studio = new Studio();
+        using var frame = Modelling.Bitmaps.Fill("#FFFFFF");
+        foreach (var habitat in HabitatAwards.All)
+        {
+            var scene = (string)habitat.Own["habitatSceneName"]!;
+            var shot = Shot.Home(Side, Side) with { Target = new(scene == "scene_bathroom" ? -1.9f : 1.75f, 1.6f, 0), FieldOfView = 12.5f };
+            using var view = studio.Shoot(shot, Studio.Stage(PathOf(scene), "idle"));
+            using var card = SKSurface.Create(view.Info);
+            card.Canvas.DrawRoundRect(new SKRect(0, 0, Side, Side), 48, 48, frame);
+            card.Canvas.ClipRoundRect(new(new(Border, Border, Side - Border, Side - Border), 48 - Border), antialias: true);
+            card.Canvas.DrawImage(view, 0, 0, SKSamplingOptions.Default);
+            using var picture = card.Snapshot();
+            Studio.Save(picture, Path.Combine(content, habitat.ThumbnailPath + ".png"));
+        }
+    }
 }

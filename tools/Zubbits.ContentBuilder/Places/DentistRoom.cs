@@ -21,9 +21,9 @@ static class DentistRoom
         AddLampAndMirror(place);
         AddFurniture(place);
         AddDecorations(place);
-        place.Add(Flat, Rug(1.9f, "#FFFFFF", yellow, "#FFFFFF", "#FFEC9C"), CheckedFloor(1, "#FFF8EC", "#E4DCFC"),
+        place.Add(Flat, Rug(1.9f, "#FFFFFF", teal.Lighter(0.3f), "#FFFFFF", "#D8CCFF"), CheckedFloor(1, "#FFF8EC", "#E4DCFC"),
             WallTiles(2, 0.62f, "#F0FFFA", (x, _) => x % 2 == 0 ? "#6CD8C8" : "#84E0D0"), Wallpaper(1.24f, "#C8F4E0", "#D8FAEA"));
-        place.Add(Rail(1.28f, 0.07f, Porcelain));
+        place.Add(Trim, Rail(1.28f, 0.07f, Porcelain));
         return place;
     }
 
@@ -82,8 +82,9 @@ static class DentistRoom
     {
         var poster = RoundedBox(0.62f, 0.72f, 0.04f, 0.04f, 1).Painted(yellow) + Quad(1.08f, 1.28f).At(0, 0, 0.05f).Painted("#7CCCF8");
         var sparkles = Surface.Join(2, i => Cutout(Outline.Star(4, 0.14f - 0.04f * i, 0.04f)).At(0.38f - 0.78f * i, 0.48f - 0.9f * i, 0.06f));
-        place.Add(poster.At(-3.1f, 2.35f, 0.04f).OnWall(), Shelf(coral, violet, yellow).At(5.6f, 2.3f, 0).OnWall());
-        place.Add(Trim, (Tooth.Scaled(1, 1, 0.25f).At(0, -0.48f, 0.06f) + sparkles).At(-3.1f, 2.35f, 0.04f).OnWall());
+        place.Add(Veil, WallShadow(Quad(1.24f, 1.44f)).At(-3.1f, 2.35f, 0.04f).OnWall());
+        place.Add(Shelf(coral, violet, yellow).At(5.6f, 2.3f, 0).OnWall());
+        place.Add(Trim, (poster + Tooth.Scaled(1, 1, 0.25f).At(0, -0.48f, 0.06f) + sparkles).At(-3.1f, 2.35f, 0.04f).OnWall());
         place.Add(Trim, Enumerable.Range(-3, 6).Select(i =>
             Bunting(Slack(V(i * 4.2f, 3.85f, 0.1f), V(i * 4.2f + 4.2f, 3.85f, 0.1f), 0.4f), 11, coral, yellow, teal, violet).OnWall()));
         place.AddPorthole(3.5f, 2.7f, 0.6f, Porcelain);

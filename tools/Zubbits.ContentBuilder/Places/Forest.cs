@@ -8,7 +8,7 @@ namespace Zubbits.ContentBuilder.Places;
 static class Forest
 {
     static readonly Mood day = new("#4DBDF5", "#EAFBF0", "#C4EEE4", 75) { Shadow = "#5C68B0" };
-    static readonly Mood night = (day with { SkyTop = "#1B1856", SkyHorizon = "#7A62BE", Fog = "#4A4C9E" }).ByNight("#4C74C4");
+    static readonly Mood night = (day with { SkyTop = "#1B1856", SkyHorizon = "#7A62BE", Fog = "#4A4C9E" }).ByNight("#607CCC");
 
     static readonly Tint[] petals = ["#FFFFFF", "#FF8FB4", "#FFE45C", "#B99CFF"];
 
@@ -125,19 +125,19 @@ static class Forest
 
     static void AddNight(Place place)
     {
-        place.AddNightSky(V(3.9f, 5.3f, -44));
+        place.AddNightSky(V(3.1f, 3.9f, -44));
         place.AddGlimmers("#E8FF7A", "#FFE27A");
-        place.Lamp(V(0, 0.3f, 0.3f), "#90703C", 3.6f);
+        place.Lamp(V(0, 0.3f, 0.3f), "#886C38", 3.6f);
         place.Lamp(V(2.6f, 0.7f, -6), "#D09030", 2.2f);
 
-        var cord = Slack(V(-3, 3.6f, -2.6f), V(3.4f, 3.55f, -3), 0.55f);
+        var cord = Slack(V(-3, 3.65f, -2.6f), V(3.4f, 3.65f, -3), 0.4f);
         Tint[] colors = ["#FFD866", "#FF9CC0", "#8CF0E0"];
         place.Add(Tube(cord, _ => 0.01f, 16, 3).Painted(Ink));
         for (var i = 0; i < 9; i++)
         {
             var (at, tint) = (cord((i + 0.8f) / 9.8f) - V(0, 0.1f, 0), colors[i % 3]);
             place.Add(Bright, Ball(0.09f, 0.1f, 0.09f, 10).Painted(tint.Lighter(0.6f), -0.1f, tint, 0.1f).At(at));
-            place.Add(Beam, Halo(0.42f, tint.Alpha(0.7f)).At(at + V(0, 0, 0.12f)));
+            place.Add(Beam, Halo(0.42f, tint.Alpha(0.7f)).At(at - V(0, 0, 0.12f)));
             place.Lamp(at, tint * "#606060", 1.5f);
         }
     }

@@ -8,7 +8,7 @@ namespace Zubbits.ContentBuilder.Places;
 static class IcyWorld
 {
     static readonly Mood day = new("#6CB4FA", "#FFE8F0", "#DCE8FF", 110) { Shade = "#B4B4EC", Shadow = "#6C84E0" };
-    static readonly Mood night = (day with { SkyTop = "#101650", SkyHorizon = "#34569C", Fog = "#34509C" }).ByNight("#6480CC");
+    static readonly Mood night = (day with { SkyTop = "#101650", SkyHorizon = "#34569C", Fog = "#34509C" }).ByNight("#748CD4");
 
     static readonly Tint snow = "#FAFCFF", ice = "#9CE4FA";
 
@@ -19,9 +19,9 @@ static class IcyWorld
         AddSnowman(place);
         AddWoods(place, byNight);
         AddGround(place);
-        AddPenguin(place, V(1.95f, 0, -3.2f), 0.95f, "#FF5C7C");
+        AddPenguin(place, V(2.75f, 0, -2.7f), 0.95f, "#FF5C7C");
         AddPenguin(place, V(-1.75f, 0, -5.4f), 0.7f, "#FFC53C");
-        place.AddShower("snow", 150, -8, i => Disc(Between(0.018f, 0.04f, i, 1), 6), Bright);
+        place.AddShower("snow", 150, -8, i => Disc(Between(0.016f, 0.034f, i, 1), 8), Bright);
         if (byNight)
             AddNight(place);
         else
@@ -32,7 +32,8 @@ static class IcyWorld
     static void AddGround(Place place)
     {
         place.Add(Flat, Land(p => snow.Mix("#DCE8FF", 0.4f + 0.6f * Noise(p * 0.5f)))
-            .Painted(Patch(0, 0.3f, 2.75f, 2.5f), "#7CCCF4").Painted(Patch(0, 0.42f, 2.68f, 2.36f), ice));
+            .Painted(Patch(0, 0.3f, 2.75f, 2.5f), "#7CCCF4").Painted(Patch(0, 0.5f, 2.66f, 2.28f), ice)
+            .Tinted(v => Tint.White.Mix("#D0E0FF", v.Color == ice ? Ramp(v.Position.Z, 2, -2) : 0)));
         var arm = Quad(0.07f, 1.5f).At(0, 0.75f, 0)
             + Surface.Join(2, i => Quad(0.06f, 0.45f - 0.12f * i).At(0, 0.2f, 0).Turned(0, 0, 45).At(0, 0.7f + 0.4f * i, 0).Mirrored());
         place.Add(Flat, arm.Scaled(1.3f).Laid().Ring(6).At(0, 0, 0.4f).Painted("#D8F8FF"));
@@ -43,7 +44,7 @@ static class IcyWorld
             .Warped(p => p + V(0.09f * Noise(p * 3 + new Vector3(i)), 0, 0)).Painted("#8C98EC")
             .Painted(Region(p => 0.56f + 0.06f * Wave(p.X, 0.38f, i) - p.Y), snow).Scaled(peak.Height).At(Around(peak.Angle, 43 + i % 2 * 3))));
 
-        (float X, float Z, float Size)[] drifts = [(-2.9f, 3.8f, 0.9f), (3, 3.8f, 1), (-4.6f, -1.6f, 1.3f), (5, -1.2f, 1.4f), (0.3f, -7.5f, 1.2f)];
+        (float X, float Z, float Size)[] drifts = [(-2.9f, 3.8f, 0.9f), (3, 3.8f, 1), (-4.6f, -1.6f, 1.3f), (5, -1.2f, 1.4f)];
         place.Add(drifts.Select(drift => (Ball(0.6f, 0.24f, 0.4f, 14) + Ball(0.4f, 0.16f, 0.3f, 12).At(0.55f, 0, 0.1f))
             .Painted(snow).On(drift.X, drift.Z, drift.Size, drift.X > 0 ? 180 : 0)));
     }
@@ -56,8 +57,8 @@ static class IcyWorld
                 .Scaled(0.95f - 0.22f * i).At(0, 0.4f + 0.68f * i - 0.04f * i * i, 0));
         var (near, far) = (Fir(24, "#20B49C"), Fir(12, "#38A8C0"));
         place.Add(near.On(-4.5f, -4, 1.55f), near.On(4.9f, -3.6f, 1.45f), near.On(-6.6f, -2, 1.3f), near.On(7.2f, -1.5f, 1.6f));
-        place.Add(far.On(-3.1f, -11, 0.95f), far.On(-5.2f, -10, 1.15f), far.On(5.6f, -11.5f, 1.15f), far.On(1.2f, -15, 0.65f),
-            far.On(-8.6f, -7, 1.5f), far.On(9, -7, 1.4f), far.On(-11, -2, 1.6f), far.On(12, -3, 1.6f), far.On(-1.4f, -16, 0.55f));
+        place.Add(far.On(-3.1f, -11, 0.95f), far.On(-5.2f, -10, 1.15f), far.On(5.6f, -11.5f, 1.15f),
+            far.On(-8.6f, -7, 1.5f), far.On(9, -7, 1.4f), far.On(-11, -2, 1.6f), far.On(12, -3, 1.6f));
 
         (float X, float Z, float Size, Tint Color)[] crystals =
             [(3.65f, -2, 0.85f, "#B89CFF"), (-3.8f, -1.8f, 0.65f, "#6CDCFF"), (-2.3f, 3.6f, 0.34f, "#B89CFF"), (2.3f, 3.7f, 0.36f, "#6CDCFF")];
@@ -108,12 +109,12 @@ static class IcyWorld
     static void AddPenguin(Place place, Vector3 at, float size, Tint scarf)
     {
         Tint coat = "#44508C", beak = "#FFA83C";
-        var penguin = Ball(0.26f, 0.36f, 0.24f, 16).At(0, 0.37f, 0).Painted(coat)
-            + Ball(0.21f, 0.3f, 0.17f, 14).At(0, 0.35f, 0.1f) + Eye(0.028f).At(0.07f, 0.54f, 0.215f).Mirrored()
-            + Ball(0.05f, 0.028f, 0.06f, 6).At(0, 0.485f, 0.26f).Painted(beak)
+        var penguin = Ball(0.26f, 0.36f, 0.24f, 24).At(0, 0.37f, 0).Painted(coat)
+                .Painted(Ellipsoid(0.2f, 0.28f, 0.2f).At(0, 0.36f, 0.22f), snow) + Eye(0.028f).At(0.07f, 0.53f, 0.205f).Mirrored()
+            + Ball(0.05f, 0.028f, 0.06f, 6).At(0, 0.48f, 0.24f).Painted(beak)
             + Ball(0.08f, 0.03f, 0.11f, 8).At(0.1f, 0.03f, 0.12f).Mirrored().Painted(beak)
             + Ball(0.04f, 0.17f, 0.08f, 8).Turned(0, 0, 32).At(0.3f, 0.3f, 0).Mirrored().Painted(coat)
-            + Hoop(0.245f, 0.04f, 14, 5).At(0, 0.4f, 0.015f).Painted(scarf);
+            + Hoop(0.25f, 0.04f, 14, 5).At(0, 0.39f, 0).Painted(scarf);
         var walker = place.Drift("penguin", at, (p, t) => p.Move(0.35f * Wave(t, 12, size), 0, 0).Scale(size));
         walker.Add(BlobShadow(0.4f, 0.3f), Finish.Shadow);
         place.Drift("waddle", default, (p, t) => p.Turn(0, 30 * Wave(t, 12, size + 0.25f), 7 * Wave(t, 1, size)), walker).Add(penguin, Solid);
@@ -128,7 +129,7 @@ static class IcyWorld
         Surface Curtain(float low, float height, float phase, Tint hem, Tint top) => Grid(100, 3, (u, v) =>
         {
             var angle = 50 * (2 * u - 1) + 40 * MathF.Pow(2 * u - 1, 3);
-            return Around(angle, 47, low + height * (0.2f * Wave(angle, 9 * height, phase) + v * v));
+            return Around(angle, 49.6f, low + height * (0.2f * Wave(angle, 9 * height, phase) + v * v));
         }).Select(v => v with
         {
             Color = top.Mix(hem, v.Uv.Y * 1.5f)

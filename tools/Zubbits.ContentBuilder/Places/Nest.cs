@@ -41,13 +41,12 @@ static class Nest
 
         var floor = Pool(1, 64, 12).Laid(0).Painted(p => ((Tint)"#FFEAB0").Mix("#F8CC80", Ramp(p.Length(), 0.45f, 1))).Scaled(4.9f, 1, 4.15f);
         place.Add(Flat, Rug(1.9f, "#FFFFFF", "#B8A4FA", "#FFFFFF", "#D8CCFF").At(0, 0, 0.3f), floor.At(0, 0, 0.45f));
-        place.Add(Flat, Enumerable.Range(0, 110).Select(i => Band(1, 1.02f, 3, 20).Scaled(Between(2.2f, 3.7f, i, 3)).Laid()
+        place.Add(Trim, Enumerable.Range(0, 110).Select(i => Band(1, 1.02f, 3, 20).Scaled(Between(2.2f, 3.7f, i, 3)).Laid()
             .Turned(0, i * 137.5f, 0).Scaled(1.15f, 1, 1).At(0, 0, 0.45f).Painted(straws[i % 4].Lighter(0.35f))));
 
         var feather = Leaf(0.17f, 0.25f, 6);
         place.Add(Trim, feather.Painted("#8CE4E0").Turned(0, 0, 25).At(OnRim(-52) + V(0, 0.25f, 0.2f)),
-            feather.Painted("#FFFFFF").Turned(0, 0, -28).At(OnRim(48) + V(0, 0.25f, 0.2f)),
-            feather.Painted("#FFB4D0").Turned(-20, 0, -65).On(-2.9f, 3.3f, 0.6f), feather.Painted("#8CE4E0").Turned(-20, 0, 60).On(2.9f, 3.3f, 0.6f));
+            feather.Painted("#FFFFFF").Turned(0, 0, -28).At(OnRim(48) + V(0, 0.25f, 0.2f)));
     }
 
     static void AddBlossom(Place place)
@@ -58,16 +57,16 @@ static class Nest
             Vector3 Bough(float t) => Bezier(V(side * 5.6f, -0.3f, -4.4f), V(side * 5.2f, 3.6f, -4.4f), V(side * 1.7f, 3.75f, -4.2f), t);
             place.Add(Tube(Bough, t => Mix(0.42f, 0.06f, t), 14, 10).Painted(Bark));
             (Vector3 At, float Size, int Triangles)[] heaps =
-                [(V(4.35f, 3.3f, -3.9f), 1.05f, 1100), (V(2.6f, 3.95f, -4.2f), 0.68f, 600), (V(6.6f, 3.9f, -4), 1.5f, 600), (V(6.6f, 0.6f, -2.6f), 1.1f, 600)];
+                [(V(4.35f, 3.3f, -3.9f), 1.05f, 1100), (V(2.6f, 3.95f, -4.2f), 0.68f, 600), (V(6.6f, 3.9f, -4), 1.5f, 600)];
             foreach (var (at, size, triangles) in heaps)
             {
                 place.Add(Foliage("#FA94C0", "#FFD8E8", triangles).Scaled(size).At(at * V(side, 1, 1)));
                 place.Add(Trim, flowers.Scaled(size).At(at * V(side, 1, 1)));
             }
 
-            foreach (var (i, t) in ((float[])[0.97f, 0.84f]).Index())
+            foreach (var (i, t) in ((float[])[0.99f, 0.86f]).Index())
             {
-                var drop = 0.75f + 0.45f * i;
+                var drop = 0.45f + 0.7f * i;
                 var charm = (i == 0) == (side < 0) ? Outline.Star(5, 0.25f, 0.13f).Rounded(1, 0.15f) : Outline.Heart(0.19f);
                 place.Drift("charm", Bough(t), (p, time) => p.Turn(0, 30 * Wave(time, 8, t * side), 4 * Wave(time, 4, t + side * 0.2f))).Add(
                     Tube(default, V(0, -drop, 0), 0.008f, sides: 3)
@@ -93,11 +92,14 @@ static class Nest
     {
         place.Add(Flat, Quad(160, 110).Laid(-0.25f).At(0, 0, 10).Painted("#FFDCE8"));
         place.Add(Fluffy, from row in Enumerable.Range(0, 2)
-                          from i in Enumerable.Range(-5, 11)
-                          let angle = (i + 0.5f * row) * (15 - 3 * row)
-                          select Cloud.Painted(row == 0 ? "#FFF4F4" : "#FFD4E4").Scaled(Between(1.3f, 1.9f, i, row) + row * 1.1f)
-                              .Turned(0, -angle, 0).At(Around(angle, 12 + 15 * row, -0.1f)));
-        var sun = V(-4.4f, 2.6f, -42);
+                          from i in Enumerable.Range(-4, 8)
+                          let angle = (i + 0.5f - 0.3f * row) * (20 - 6 * row)
+                          select Cloud.Painted(row == 0 ? "#FFF4F4" : "#FFD4E4").Scaled(Between(1.6f, 2, i, row) + row * 1.1f)
+                              .Turned(0, -angle, 0).At(Around(angle, 12 + 15 * row, -0.2f)));
+        place.Add(Fluffy, from side in (int[])[-1, 1]
+                          from i in Enumerable.Range(0, 3)
+                          select Cloud.Painted("#FFECF4").Scaled(1.7f - 0.2f * i).At(side * (7.4f - 0.5f * i), -0.15f, 3.1f * i - 3.6f));
+        var sun = V(-4.9f, 2.5f, -42);
         place.Add(Bright, (Disc(1.5f, 36).Painted("#FFE070") + Face(0.5f).At(0, 0.3f, 0.1f)
             + Disc(0.2f, 12).At(0.88f, -0.05f, 0.1f).Mirrored().Painted("#FFB088")).At(sun));
         place.Drift("rays", sun - Vector3.UnitZ, (p, t) => p.Turn(0, 0, -60 * t / Place.Loop)).Add(Surface.Join(12, i =>

@@ -7,8 +7,8 @@ namespace Zubbits.ContentBuilder.Places;
 /// <summary>A sandy hollow in a coral reef, with a treasure chest and a pearl; by night, lit by jellyfish.</summary>
 static class Ocean
 {
-    static readonly Mood day = new("#62E4F0", "#1E9CE0", "#22A4E2", 40) { Shade = "#A8B0E4", Rim = "#C8FFFF", Shadow = "#4C6CC0" };
-    static readonly Mood night = (day with { SkyTop = "#243C94", SkyHorizon = "#141A5C", Fog = "#18246C" }).ByNight("#4C60B8");
+    static readonly Mood day = new("#62E4F0", "#1E9CE0", "#22A4E2", 40) { Shade = "#C0B4E8", Rim = "#C8FFFF", Shadow = "#6C68C8" };
+    static readonly Mood night = (day with { SkyTop = "#243C94", SkyHorizon = "#141A5C", Fog = "#18246C" }).ByNight("#4C6CD4");
 
     static readonly Tint[] corals = ["#FF6F9C", "#B07CFF", "#FFC53C", "#FF8A5C", "#3FE0C0"];
     static readonly Tint stone = "#8E8CE0";
@@ -76,23 +76,21 @@ static class Ocean
     static void AddTreasure(Place place)
     {
         Tint wood = "#C8783C", gold = "#FFCE3C";
-        var lid = Extrude([.. Outline.Polar(16, _ => 0.3f).Where(p => p.Y >= -0.01f).OrderByDescending(p => p.X)], 0.5f, 0.02f).Turned(0, 90, 0);
+        Surface Opened(Surface lid) => lid.At(0, 0.08f, 0.3f).Turned(-100, 0, 0).At(0, 0.46f, -0.28f);
         var chest = RoundedBox(0.5f, 0.24f, 0.3f, 0.04f, 1).At(0, 0.22f, 0).Painted(wood)
-            + lid.At(0, 0, 0.3f).Turned(-62, 0, 0).At(0, 0.46f, -0.3f).Painted(wood.Darker(0.2f));
+            + Opened(RoundedBox(0.5f, 0.08f, 0.3f, 0.07f, 2).Painted(wood) + Quad(0.84f, 0.44f).Turned(90, 0, 0).At(0, -0.085f, 0).Painted("#E84878"));
         var trim = RoundedBox(0.05f, 0.25f, 0.32f, 0.02f, 1).At(0.33f, 0.22f, 0).Mirrored()
             + RoundedBox(0.52f, 0.035f, 0.32f, 0.02f, 1).At(0, 0.45f, 0) + Ball(0.08f, 0.09f, 0.03f, 8).At(0, 0.36f, 0.32f)
-            + Ball(0.44f, 0.17f, 0.26f, 10).At(0, 0.48f, 0);
+            + Opened(RoundedBox(0.08f, 0.09f, 0.05f, 0.03f, 1).At(0, 0, 0.29f)) + Ball(0.44f, 0.17f, 0.26f, 10).At(0, 0.48f, 0);
         var gems = Surface.Join(4, i => Ball(0.075f, 4).Faceted().Painted(corals[i * 2 % 5]).At(0.2f * i - 0.3f, 0.63f, 0.12f));
         place.Add(chest.On(2.5f, -3.1f, 1.1f, -18));
         place.Add(Trim, (trim.Painted(gold) + gems).On(2.5f, -3.1f, 1.1f, -18));
-        place.Lamp(V(2.5f, 0.8f, -2.8f), "#504018", 1.4f);
 
         var clam = V(-2.55f, 0.1f, -3.2f);
         var dish = Scallop("#FF9CC8").Scaled(0.8f);
-        var lower = dish.Turned(0, 180, 0).Turned(80, 0, 0);
-        place.Add(Trim, (lower + lower.Flipped().At(0, -0.02f, 0)).At(clam + V(0, 0.04f, 0)));
-        place.Add(Shiny, Ball(0.17f, 16).At(clam + V(0, 0.16f, 0.42f)));
-        place.Lamp(clam + V(0, 0.3f, 0.5f), "#504858", 1.2f);
+        var rib = Capsule(default, V(0, 0, 0.62f), 0.06f, 0.115f);
+        place.Add(Union(7, i => rib.Turned(0, 18 * (i - 3), 0)).Mesh(420, 48).Painted("#FFB0D4").At(clam));
+        place.Add(Trim, Ball(0.17f, 16).At(clam + V(0, 0.25f, 0.42f)));
         place.Drift("clam", clam, (p, t) => p.Turn(8 + 12 * Wave(t, 6), 0, 0)).Add(dish, Solid);
     }
 
@@ -100,7 +98,7 @@ static class Ocean
     {
         (float X, float Z, float Height)[] clumps =
         [
-            (-3.3f, -5.2f, 2.9f), (-5.3f, -5.5f, 4.4f), (3.5f, -5.9f, 3.2f), (6.2f, -6, 4.6f), (0.4f, -11, 1.9f), (5, -12, 3.2f),
+            (-3.3f, -5.2f, 2.9f), (-5.3f, -5.5f, 4.4f), (3.5f, -5.9f, 3.2f), (6.2f, -6, 4.6f), (5, -12, 3.2f),
             (-8.5f, -7, 5), (9.5f, -5, 5), (-9, 0, 4), (-3.5f, 3.7f, 1.1f), (3.4f, 3.7f, 1.2f),
         ];
         var kelp = Surface.Join(
@@ -133,7 +131,9 @@ static class Ocean
     static void AddNight(Place place)
     {
         place.AddGlimmers("#7AF8FF", "#C8A0FF");
-        place.Lamp(V(0, 0.3f, 0.3f), "#587888", 3.8f);
+        place.Lamp(V(2.5f, 0.7f, -2.7f), "#C09830", 1.4f);
+        place.Lamp(V(-2.55f, 0.35f, -2.8f), "#C0A060", 1.1f);
+        place.Lamp(V(0, 0.3f, 0.3f), "#4C8898", 3.8f);
         (Vector3 At, float Size, Tint Color)[] jellies =
         [
             (V(-2.3f, 2.55f, -3), 1.1f, "#FF8CD0"), (V(2.35f, 2.5f, -3.5f), 1, "#6CF0F0"), (V(-0.9f, 3.6f, -9), 0.8f, "#C0A0FF"),

@@ -9,7 +9,7 @@ static class Skatepark
 {
     const float PipeRadius = 1.45f, PipeFlat = 1.75f, Deck = 0.1f, PipeZ = -4.6f;
 
-    static readonly Mood mood = new("#48C4E8", "#FFE4A8", "#FFD8C0", 85) { Sun = "#FFF8E8", Shadow = "#6450B8" };
+    static readonly Mood mood = new("#58B4FA", "#FFECD0", "#FFDCD4", 110) { Sun = "#FFF8E8", Shadow = "#6450B8" };
     static readonly Tint pink = "#FF6C98", yellow = "#FFD23F", teal = "#1CC4BC", violet = "#8F6BF2";
 
     public static Place Build()
@@ -20,10 +20,10 @@ static class Skatepark
         AddProps(place);
         AddTown(place);
         AddWheel(place);
-        place.Add(Flat, (Band(1.85f, 2.05f, 48).Painted("#FFFFFF") + Pool(1.85f, 48, 1).Painted("#58D8D0")
+        place.Add(Flat, (Band(2.6f, 2.95f, 64).Painted("#FFA8C4") + Band(1.85f, 2.05f, 48)
+                + Pool(1.85f, 48, 1).Painted("#58D8D0")
                 + Cutout(Outline.Star(5, 1.75f, 0.85f).Rounded(2, 0.12f)).At(0, 0, 0.004f).Painted("#FFE884")).Laid(0.004f).At(0, 0, 0.4f),
             Land(p => ((Tint)"#B8B0EC").Mix("#CCC4F4", 0.5f + 0.5f * Noise(p * 0.5f)))
-                .Painted(Region(p => MathF.Abs(new Vector2(p.X, p.Z - 0.4f).Length() - 3) - 0.22f), "#FFA8C4")
                 .Painted(Region(p => 1 - new Vector2(p.X / 10, Math.Min(p.Z, 0) / 8.5f).Length()), "#8CD868"));
         place.AddClouds("#FFF4EC");
         return place;
@@ -68,28 +68,28 @@ static class Skatepark
     {
         var spiral = Tube(t => V(Cos(700 * t), Sin(700 * t), 0) * 0.17f * (1 - 0.9f * t) + V(0, 0, 0.09f + 0.07f * t), _ => 0.018f, 22, 4);
         var snail = (Ball(0.22f, 0.22f, 0.15f, 14).Painted(pink) + spiral.Painted("#FFE0EC")).At(-0.08f, 0.45f, 0)
-            + Tube(t => Bezier(V(-0.33f, 0.21f, 0), V(0.32f, 0.14f, 0), V(0.25f, 0.54f, 0), t), t => Mix(0.04f, 0.115f, t), 8, 10).Painted("#B4E860")
+            + Tube(t => Bezier(V(-0.33f, 0.21f, 0), V(0.32f, 0.14f, 0), V(0.25f, 0.54f, 0), t), t => Mix(0.04f, 0.115f, t), 8, 10).Painted("#FFE070")
             + Lathe(12, (0.135, 0), (0.11, 0.08), (0, 0.125)).At(0.25f, 0.585f, 0).Painted(violet) + Face(0.05f).At(0.26f, 0.54f, 0.11f);
         place.Drift("snail", V(0, 0, PipeZ + 0.5f), (p, t) =>
         {
             var (point, slope) = Along(3.25f * Wave(t, 6, 0.2f));
             p.Move(point).Turn(0, 0, slope);
-        }).Add(Skateboard(violet) + snail, Solid);
+        }).Add(Skateboard(violet) + snail, Trim);
     }
 
     static void AddProps(Place place)
     {
         var cone = Lathe(14, (0.17, 0.04), (0.045, 0.5), (0, 0.52)).Painted("#FF8A3C").Painted(Below(0.34f), "#FFFFFF").Painted(Below(0.22f), "#FF8A3C")
             + RoundedBox(0.22f, 0.025f, 0.22f, 0.02f, 1).At(0, 0.025f, 0).Painted("#FF8A3C");
-        place.Add(cone.On(2.9f, -2.1f, 1, 20), cone.On(3.6f, -1.8f, 1, -10), cone.On(-2.6f, 3.5f, 0.8f), cone.On(-5, -1, 1.1f),
-            Skateboard(pink).On(2.35f, 3.55f, 0.95f, 20));
+        place.Add(Trim, cone.On(2.9f, -2.1f, 1, 20), cone.On(3.6f, -1.8f), cone.On(-2.45f, 3.5f, 0.8f), cone.On(-5, -1, 1.1f));
+        place.Add(Skateboard(pink).On(2, 3.55f, 0.95f, 20));
         var rail = Tube(V(-0.9f, 0.45f, 0), V(0.9f, 0.45f, 0), 0.05f).Painted(pink) + Tube(V(0.65f, 0, 0), V(0.65f, 0.45f, 0), 0.04f).Mirrored();
         var kicker = Extrude(Outline.Of((-1.1, 0), (1.1, 0), (0.4, 0.6), (-0.4, 0.6)), 0.6f, 0.04f).Painted(violet);
         place.Add(rail.On(-3, -2.1f, 0.9f, 8), rail.On(6.4f, -1, 1.2f, -50), kicker.On(-6.8f, -2.2f, 1.2f, 35), kicker.On(6.6f, -4.8f, 1, -20));
 
         var palm = Tube(t => V(0.45f * t * t, 3 * t, 0), t => Mix(0.17f, 0.1f, t) * (1 + 0.1f * Wave(t, 1 / 6f, 0.25f)), 12, 7).Painted(Bark)
             + Ball(0.12f, 8).At(0.1f, -0.1f, 0.08f).Ring(3).At(0.45f, 3, 0).Painted("#A8653C");
-        var fronds = Surface.Join(9, i => Leaf(0.17f, 0.75f, 6).Scaled(1.45f).Turned(i % 2 == 0 ? 50 : 18, 40 * i, 0)
+        var fronds = Surface.Join(9, i => Leaf(0.22f, 0.75f, 6).Scaled(1.45f).Turned(i % 2 == 0 ? 50 : 18, 40 * i, 0)
             .Painted(i % 2 == 0 ? "#2CB87C" : "#6CDC68"));
         (float X, float Z, float Size)[] palms = [(-5.4f, -8.6f, 1.05f), (6, -9.5f, 1.1f), (-3.3f, -15, 0.85f), (-9.5f, -5, 1.3f), (10.3f, -3.5f, 1.3f)];
         foreach (var (x, z, size) in palms)

@@ -19,6 +19,9 @@ static partial class Scenery
         return V(MathF.CopySign(x, p.X), p.Y, Radius - (Radius - p.Z) * Cos(angle) - WallDistance);
     });
 
+    /// <summary>The shadow of a flat thing that hangs on the wall, for <see cref="Veil"/>. Baking would smear it.</summary>
+    public static Surface WallShadow(Surface outline) => outline.At(0.04f, -0.07f, -0.02f).Painted("#6450B030");
+
     /// <summary>Upright stripes from a height up to where no camera sees.</summary>
     public static Surface Wallpaper(float from, Tint first, Tint second) => Surface.Join(68, i =>
         Grid(1, Math.Abs(i - 34) < 15 ? 12 : 4, (u, v) => V((i + u) * 0.45f - WallHalfLength, from + 3.4f * v + 20 * MathF.Pow(v, 12), 0))
@@ -60,7 +63,8 @@ static partial class Scenery
         place.Add(Bright, Hang(Pool(1, 28, 5).Painted("#E6FAF5", -0.7f, "#62C8F5", 0.8f).Painted(hill, "#8CDC6C")
             + Disc(0.2f).At(0.42f, 0.42f, 0.01f).Painted("#FFE870")
             + Surface.Join(3, i => Disc(i == 1 ? 0.17f : 0.12f, 12).At(0.18f * i - 0.62f, i == 1 ? 0.32f : 0.27f, 0.01f))));
-        place.Add(Hang((Hoop(1, 0.09f, 32, 6).Turned(90, 0, 0) + Tube(V(-1, 0, 0), V(1, 0, 0), 0.04f, sides: 6)
+        place.Add(Veil, Hang(WallShadow(Disc(1.09f, 28))));
+        place.Add(Trim, Hang((Hoop(1, 0.09f, 32, 6).Turned(90, 0, 0) + Tube(V(-1, 0, 0), V(1, 0, 0), 0.04f, sides: 6)
             + Tube(V(0, -1, 0), V(0, 1, 0), 0.04f, sides: 6)).At(0, 0, 0.04f).Painted(frame)));
     }
 

@@ -10,7 +10,7 @@ static partial class Scenery
     public static Surface Cloud => field ??= Blend(0.08f,
             Sphere(0.5f).At(0, 0.22f, 0), Sphere(0.36f).At(-0.58f, 0.1f, 0), Sphere(0.39f).At(0.56f, 0.12f, 0),
             Sphere(0.24f).At(-0.98f, 0.02f, 0), Sphere(0.25f).At(1, 0.02f, 0))
-        .Carve(Below(-0.14f), 0.14f).Mesh(300, 48);
+        .Carve(Below(-0.14f), 0.14f).Mesh(380, 48);
 
     /// <summary>Clouds for the home camera, and higher ones all round for the lesson's.</summary>
     public static void AddClouds(this Place place, Tint tint)
@@ -56,7 +56,7 @@ static partial class Scenery
             var (swarm, tint) = (i, colors[i % colors.Length]);
             place.Drift("glimmers", default, (p, t) => p.Move(
                     0.5f * Wave(t, 12, swarm * 0.31f), 0.22f * Wave(t, 6, swarm * 0.57f), 0.3f * Wave(t, 8, swarm * 0.13f)))
-                .Add(Surface.Join(5, k => (Halo(0.17f, tint, 8) + Disc(0.022f, 6).Painted(tint.Lighter(0.6f))).At(
+                .Add(Surface.Join(4, k => (Halo(0.14f, tint, 8) + Disc(0.022f, 6).Painted(tint.Lighter(0.6f))).At(
                     Between(-6, 6, k, swarm), Between(0.5f, 3, k, swarm + 10), Between(-7, -1.8f, k, swarm + 20))), Beam);
         }
     }

@@ -21,7 +21,7 @@ static partial class Scenery
     public static readonly Finish Fluffy = new("Fluffy") { Glow = 0.55f, Extras = new { _Fog = 0.3f } };
     public static readonly Finish Veil = Bright with { Name = "Veil", Transparent = true };
     public static readonly Finish Beam = Veil with { Name = "Beam", Extras = new { _Fog = 0, additive = true } };
-    public static readonly Finish Soap = new("Soap") { Transparent = true, Gloss = 1, Glow = 0.7f, Extras = new { _Fresnel = 0.82f } };
+    public static readonly Finish Soap = new("Soap") { Transparent = true, Gloss = 1, Glow = 0.7f, Extras = new { _Fresnel = 0.8 } };
 
     public static readonly Tint Ink = "#3A2A5C";
 
@@ -57,8 +57,8 @@ static partial class Scenery
     public static Surface Band(float inner, float outer, int segments = 32, float degrees = 360) =>
         Grid(segments, 1, (u, v) => V(Sin((u - 0.5f) * degrees), Cos((u - 0.5f) * degrees), 0) * Mix(inner, outer, v));
 
-    /// <summary>Lays something that faces +z on the ground.</summary>
-    public static Surface Laid(this Surface piece, float height = 0.012f) => piece.Turned(-90, 0, 0).At(0, height, 0);
+    /// <summary>Lays something that faces +z on the ground, low enough for blob shadows to fall on it.</summary>
+    public static Surface Laid(this Surface piece, float height = 0.005f) => piece.Turned(-90, 0, 0).At(0, height, 0);
 
     /// <summary>A glow that faces +z, for <see cref="Beam"/>.</summary>
     public static Surface Halo(float radius, Tint tint, int sides = 14) => Lathe(sides, (1, 0), (0.55, 0), (0.25, 0), (0, 0))

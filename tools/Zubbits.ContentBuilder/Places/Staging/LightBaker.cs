@@ -44,6 +44,9 @@ sealed class LightBaker(Mood mood, Occluders occluders, IReadOnlyList<Lamp> lamp
     Vertex Light(Vertex v, Vector3 place)
     {
         var light = lamps.Aggregate(mood.Dusk.Rgb, (sum, lamp) => sum + lamp.LightAt(v.Position + place));
-        return v with { Color = new(Vector4.Min(v.Color.Rgba * new Vector4(light, 1), Vector4.One)) };
+
+        // Dusk alone would turn warm colours to mud, so the dark takes on some of its blue.
+        var color = v.Color.Rgb * light + mood.Dusk.Rgb * 0.3f * Math.Max(0, 1 - light.X) * (Vector3.One - v.Color.Rgb);
+        return v with { Color = new(new(Vector3.Min(color, Vector3.One), v.Color.Rgba.W)) };
     }
 }
