@@ -8,18 +8,19 @@ namespace Zubbits.ContentBuilder.Places;
 /// <summary>Every place, by the name of its scene, with the recipes and contact sheets that follow from that.</summary>
 static class Atlas
 {
-    static readonly (string Scene, Func<Place> Build)[] places =
+    /// <summary>The landmark is the x at which the thumbnail looks.</summary>
+    static readonly (string Scene, float Landmark, Func<Place> Build)[] places =
     [
-        ("scene_adoption", Nest.Build),
-        ("scene_forest", () => Forest.Build(byNight: false)),
-        ("scene_forest_night", () => Forest.Build(byNight: true)),
-        ("scene_ocean", () => Ocean.Build(byNight: false)),
-        ("scene_ocean_night", () => Ocean.Build(byNight: true)),
-        ("scene_bathroom", Bathroom.Build),
-        ("scene_skatepark", Skatepark.Build),
-        ("scene_icyWorld", () => IcyWorld.Build(byNight: false)),
-        ("scene_icyWorld_night", () => IcyWorld.Build(byNight: true)),
-        ("Dentist", DentistRoom.Build),
+        ("scene_adoption", -1.7f, Nest.Build),
+        ("scene_forest", 1.9f, () => Forest.Build(byNight: false)),
+        ("scene_forest_night", 1.9f, () => Forest.Build(byNight: true)),
+        ("scene_ocean", 2.2f, () => Ocean.Build(byNight: false)),
+        ("scene_ocean_night", 2.2f, () => Ocean.Build(byNight: true)),
+        ("scene_bathroom", -2.2f, Bathroom.Build),
+        ("scene_skatepark", 2, Skatepark.Build),
+        ("scene_icyWorld", -2.1f, () => IcyWorld.Build(byNight: false)),
+        ("scene_icyWorld_night", -2.1f, () => IcyWorld.Build(byNight: true)),
+        ("Dentist", 0, DentistRoom.Build),
     ];
 
     public static IEnumerable<string> Scenes => places.Select(place => place.Scene);
@@ -62,7 +63,7 @@ static class Atlas
         return place;
     }
 
-    /// <summary>A rounded postcard of each habitat's landmark, which stands to the right of the pet.</summary>
+    /// <summary>A rounded postcard of each habitat's landmark.</summary>
     static void MakeThumbnails(string content)
     {
         const int Side = 256, Border = 10;
@@ -71,7 +72,8 @@ static class Atlas
         foreach (var habitat in HabitatAwards.All)
         {
             var scene = (string)habitat.Own["habitatSceneName"]!;
-            var shot = Shot.Home(Side, Side) with { Target = new(scene == "scene_bathroom" ? -1.9f : 1.75f, 1.6f, 0), FieldOfView = 12.5f };
+            var landmark = places.Single(place => place.Scene == scene).Landmark;
+            var shot = Shot.Home(Side, Side) with { Target = new(landmark, 1.75f, 0), FieldOfView = 13 };
             using var view = studio.Shoot(shot, Studio.Stage(PathOf(scene), "idle"));
             using var card = SKSurface.Create(view.Info);
             card.Canvas.DrawRoundRect(new SKRect(0, 0, Side, Side), 48, 48, frame);

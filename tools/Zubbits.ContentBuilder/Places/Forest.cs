@@ -8,7 +8,7 @@ namespace Zubbits.ContentBuilder.Places;
 static class Forest
 {
     static readonly Mood day = new("#4DBDF5", "#EAFBF0", "#C4EEE4", 75) { Shadow = "#5C68B0" };
-    static readonly Mood night = (day with { SkyTop = "#1B1856", SkyHorizon = "#7A62BE", Fog = "#4A4C9E" }).ByNight("#607CCC");
+    static readonly Mood night = (day with { SkyTop = "#1B1856", SkyHorizon = "#7A62BE", Fog = "#4A4C9E" }).ByNight("#5490E8");
 
     static readonly Tint[] petals = ["#FFFFFF", "#FF8FB4", "#FFE45C", "#B99CFF"];
 
@@ -127,7 +127,7 @@ static class Forest
     {
         place.AddNightSky(V(3.1f, 3.9f, -44));
         place.AddGlimmers("#E8FF7A", "#FFE27A");
-        place.Lamp(V(0, 0.3f, 0.3f), "#886C38", 3.6f);
+        place.Lamp(V(0, 0.3f, 0.3f), "#906028", 3.6f);
         place.Lamp(V(2.6f, 0.7f, -6), "#D09030", 2.2f);
 
         var cord = Slack(V(-3, 3.65f, -2.6f), V(3.4f, 3.65f, -3), 0.4f);
