@@ -27,7 +27,8 @@ static class Atlas
 
     public static IEnumerable<Recipe> Recipes =>
     [
-        .. places.Select(place => new Recipe($"places/{place.Scene}", content => place.Build().Save(content, PathOf(place.Scene)))),
+        .. places.Select(place =>
+            new Recipe($"places/{place.Scene}", content => place.Build().Save(content, PathOf(place.Scene)))),
         new("thumbnails/habitats", MakeThumbnails),
     ];
 

@@ -4,7 +4,7 @@ using static Zubbits.ContentBuilder.Places.Scenery;
 
 namespace Zubbits.ContentBuilder.Places;
 
-/// <summary>A cheerful surgery. The game seats the pet at the node "seat" and shows a camera's picture on "mirrorGlass".</summary>
+/// <summary>A cheerful surgery. The pet stands at the node "seat", and "mirrorGlass" can show a camera's picture.</summary>
 static class DentistRoom
 {
     static readonly Mood mood = new("#D4F8E8", "#D4F8E8", "#E4FAF0", 90) { Shade = "#C8BCE4", Shadow = "#6878C0" };
@@ -51,16 +51,19 @@ static class DentistRoom
 
         var mirror = place.Figure.Child("mirror", V(1.75f, 2.05f, -0.3f));
         mirror.Rotation = Euler(0, -14, 0);
-        mirror.Add((Hoop(0.5f, 0.06f, 32, 8).Turned(90, 0, 0) + Tube(V(0, -0.52f, 0), V(0, -1.1f, 0), 0.05f)).Painted(yellow), Shiny);
+        mirror.Add((Hoop(0.5f, 0.06f, 32, 8).Turned(90, 0, 0) + Tube(V(0, -0.52f, 0), V(0, -1.1f, 0), 0.05f)).Painted(yellow),
+            Shiny);
         mirror.Child("mirrorGlass").Add(Disc(0.5f, 32).Mapped(p => new(0.5f + p.X, 0.5f - p.Y)), Bright with
         {
             Name = "Mirror",
             Texture = Bitmaps.Paint(64, 64, uv => ((Tint)"#B4E8FA").Lighter(Hold(uv.X + uv.Y, 0.65f, 0.95f, 0.04f) * 0.7f)),
         });
 
-        var trolley = Lathe(20, (0.34, 0), (0.32, 0.06), (0.05, 0.12), (0.05, 0.86), (0.5, 0.88), (0.54, 0.98), (0.48, 0.94), (0, 0.94));
+        var trolley = Lathe(20, (0.34, 0), (0.32, 0.06), (0.05, 0.12), (0.05, 0.86), (0.5, 0.88), (0.54, 0.98), (0.48, 0.94),
+            (0, 0.94));
         place.Add(Shiny, trolley.Painted(teal).On(1.75f, -0.3f));
-        place.Add(Trim, Beaker(coral).At(2.05f, 0.94f, -0.15f), Lathe(10, (0.06, 0), (0.085, 0.18), (0, 0.16)).At(1.45f, 0.94f, -0.1f));
+        place.Add(Trim, Beaker(coral).At(2.05f, 0.94f, -0.15f),
+            Lathe(10, (0.06, 0), (0.085, 0.18), (0, 0.16)).At(1.45f, 0.94f, -0.1f));
     }
 
     static void AddFurniture(Place place)
@@ -70,9 +73,11 @@ static class DentistRoom
             (RoundedBox(0.39f, 0.23f, 0.04f, 0.04f, 1).Painted(drawers[i]) + Ball(0.055f, 8).At(0, 0, 0.07f))
             .At(i % 2 * 0.84f - 0.42f, 0.34f + i / 2 * 0.52f, 0.4f));
         place.Add(cabinet.On(3.6f, -4.1f), cabinet.On(-7.2f, -3.9f, 1, 10), Tooth.Scaled(0.85f).At(3.95f, 1.2f, -4.05f),
-            PottedPlant(yellow).Scaled(0.55f).At(3.1f, 1.2f, -4.1f), PottedPlant(coral).On(-4.2f, -3.2f, 1.35f), PottedPlant(violet).On(6, -3.2f, 1.4f));
+            PottedPlant(yellow).Scaled(0.55f).At(3.1f, 1.2f, -4.1f), PottedPlant(coral).On(-4.2f, -3.2f, 1.35f),
+            PottedPlant(violet).On(6, -3.2f, 1.4f));
 
-        var stool = Lathe(18, (0.3, 0), (0.28, 0.05), (0.05, 0.1), (0.05, 0.5)) + Ball(0.38f, 0.13f, 0.38f, 18).At(0, 0.58f, 0).Painted(teal);
+        var stool = Lathe(18, (0.3, 0), (0.28, 0.05), (0.05, 0.1), (0.05, 0.5))
+            + Ball(0.38f, 0.13f, 0.38f, 18).At(0, 0.58f, 0).Painted(teal);
         place.Add(stool.On(-2.85f, -2.2f));
         place.Add(Enumerable.Range(0, 3).Select(i => RoundedBox(0.13f, 0.13f, 0.13f, 0.03f, 2).Painted(drawers[i])
             .Turned(0, 20 * i - 15, 0).At(-2.6f + 0.15f * i, 0.13f + i % 2 * 0.26f, 3.4f)));
@@ -80,13 +85,16 @@ static class DentistRoom
 
     static void AddDecorations(Place place)
     {
-        var poster = RoundedBox(0.62f, 0.72f, 0.04f, 0.04f, 1).Painted(yellow) + Quad(1.08f, 1.28f).At(0, 0, 0.05f).Painted("#7CCCF8");
-        var sparkles = Surface.Join(2, i => Cutout(Outline.Star(4, 0.14f - 0.04f * i, 0.04f)).At(0.38f - 0.78f * i, 0.48f - 0.9f * i, 0.06f));
+        var poster = RoundedBox(0.62f, 0.72f, 0.04f, 0.04f, 1).Painted(yellow)
+            + Quad(1.08f, 1.28f).At(0, 0, 0.05f).Painted("#7CCCF8");
+        var sparkles = Surface.Join(2, i =>
+            Cutout(Outline.Star(4, 0.14f - 0.04f * i, 0.04f)).At(0.38f - 0.78f * i, 0.48f - 0.9f * i, 0.06f));
         place.Add(Veil, WallShadow(Quad(1.24f, 1.44f)).At(-3.1f, 2.35f, 0.04f).OnWall());
         place.Add(Shelf(coral, violet, yellow).At(5.6f, 2.3f, 0).OnWall());
         place.Add(Trim, (poster + Tooth.Scaled(1, 1, 0.25f).At(0, -0.48f, 0.06f) + sparkles).At(-3.1f, 2.35f, 0.04f).OnWall());
         place.Add(Trim, Enumerable.Range(-3, 6).Select(i =>
-            Bunting(Slack(V(i * 4.2f, 3.85f, 0.1f), V(i * 4.2f + 4.2f, 3.85f, 0.1f), 0.4f), 11, coral, yellow, teal, violet).OnWall()));
+            Bunting(Slack(V(i * 4.2f, 3.85f, 0.1f), V(i * 4.2f + 4.2f, 3.85f, 0.1f), 0.4f), 11, coral, yellow, teal, violet)
+                .OnWall()));
         place.AddPorthole(3.5f, 2.7f, 0.6f, Porcelain);
         place.AddPorthole(-5.8f, 2.5f, 0.75f, Porcelain);
         place.AddPorthole(8.5f, 2.5f, 0.75f, Porcelain);

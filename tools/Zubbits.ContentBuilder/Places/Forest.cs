@@ -33,7 +33,8 @@ static class Forest
     {
         var path = Region(p => Math.Max(MathF.Abs(p.X - 2.7f * Ramp(p.Z, 0, -6.5f) + 0.25f * Wave(p.Z, 5)) - 0.42f,
             MathF.Abs(p.Z + 3.5f) - 3.5f));
-        place.Add(Flat, Land(p => ((Tint)"#6CCB58").Mix("#9CE268", 0.5f + 0.6f * Noise(p * 0.45f)).Mix("#4DB95C", Ramp(p.Z, 2, 5)))
+        place.Add(Flat, Land(p =>
+            ((Tint)"#6CCB58").Mix("#9CE268", 0.5f + 0.6f * Noise(p * 0.45f)).Mix("#4DB95C", Ramp(p.Z, 2, 5)))
             .Painted(Patch(0, 0.3f, 2.25f, 2.1f), "#B4EA78").Painted(path.Blend(Patch(0, 0.2f, 1.55f, 1.4f), 0.3f), "#F7E6A6"));
 
         var (near, far) = (Rolling(0.2f, 1.5f, 50, 0.7f), Rolling(0.6f, 2.9f, 27, 0.62f));
@@ -47,7 +48,8 @@ static class Forest
 
         var pond = Pool(1).Painted("#4FD0F0") + Band(0.5f, 0.55f, 8, 70).At(0, 0, 0.004f).Painted("#C8F6FF");
         var pad = Cutout([.. Outline.Polar(10, _ => 0.2f).Skip(1), default]).Laid(0.03f).Painted("#3FBF6A");
-        place.Add(Flat, pond.Scaled(1.35f, 1.5f, 1).Laid().At(-2.5f, 0, -4.8f), pad.On(-2, -4.1f), pad.On(-2.8f, -4.9f, 1.2f, 90));
+        place.Add(Flat, pond.Scaled(1.35f, 1.5f, 1).Laid().At(-2.5f, 0, -4.8f), pad.On(-2, -4.1f),
+            pad.On(-2.8f, -4.9f, 1.2f, 90));
         place.Add(Enumerable.Range(0, 11).Select(i => Rock("#CFC6E4", i, 8).On(
             -2.5f + 1.42f * Sin(55 + i * 26), -4.8f + 1.6f * Cos(55 + i * 26), Between(0.3f, 0.55f, i, 3), i * 40)));
     }
@@ -61,12 +63,14 @@ static class Forest
         place.Add(
             Tree(Crown(0, 1600), 12).On(-4.05f, -2.9f, 1.45f, 12), Tree(Crown(1, 1600), 12).On(4.5f, -3.4f, 1.5f, -15),
             Tree(Crown(2, 700)).On(-2.75f, -10.5f, 0.92f), Tree(Crown(3, 420)).On(5.3f, -11, 1.05f, 30),
-            Tree(Crown(1, 420)).On(-5.9f, -9, 1.1f, -30), Tree(Crown(0, 420)).On(2.3f, -15, 0.8f));
+            Tree(Crown(1, 420)).On(-5.9f, -9, 1.1f, -30), Tree(Crown(0, 280)).On(2.3f, -15, 0.8f));
         (float X, float Z, int Kind)[] flanks = [(7.2f, -5.5f, 2), (8.8f, -12, 0), (8.6f, -1, 3), (13, -6, 1)];
         foreach (var (x, z, kind) in flanks)
-            place.Add(Tree(Crown(kind, 340)).On(x, z, 1.35f, -40), Tree(Crown((kind + 1) % 4, 340)).On(-x - 0.3f, z + 0.4f, 1.3f, 40));
+            place.Add(Tree(Crown(kind, 280)).On(x, z, 1.35f, -40),
+                Tree(Crown((kind + 1) % 4, 280)).On(-x - 0.3f, z + 0.4f, 1.3f, 40));
 
-        place.Add(Tube(t => Bezier(V(-4, 1.9f, -2.9f), V(-3.4f, 2.35f, -2.7f), V(-2.45f, 2.4f, -2.7f), t), t => Mix(0.1f, 0.05f, t), 6, 6)
+        place.Add(Tube(t => Bezier(V(-4, 1.9f, -2.9f), V(-3.4f, 2.35f, -2.7f), V(-2.45f, 2.4f, -2.7f), t),
+            t => Mix(0.1f, 0.05f, t), 6, 6)
             .Painted(Bark), Crown(0, 260).Scaled(0.3f).At(-2.35f, 2.55f, -2.7f));
         place.Drift("swing", V(-3, 2.33f, -2.7f), (p, t) => p.Turn(9 * Wave(t, 4), 0, 0)).Add(
             Tube(V(0.25f, 0, 0), V(0.25f, -1.7f, 0), 0.016f, sides: 4).Mirrored().Painted("#FFF0D2")
@@ -95,12 +99,13 @@ static class Forest
     {
         var bush = Foliage("#38BC74", "#86E874", 260).At(0, 0.45f, 0);
         var berries = bush + OnFoliage(6, Ball(0.09f, 6).Painted("#FF7FB0")).At(0, 0.45f, 0);
-        place.Add(berries.On(-4.9f, -2.3f, 0.5f), berries.On(-4.2f, -7, 0.6f), bush.On(-1.3f, -8.5f, 0.45f), bush.On(5.3f, -4.4f, 0.6f),
-            berries.On(5.3f, -1.4f, 0.45f), bush.On(-6.4f, -4, 0.7f), bush.On(4, -9.5f, 0.55f), bush.On(-7, 0.5f, 0.6f));
+        place.Add(berries.On(-4.9f, -2.3f, 0.5f), berries.On(-4.2f, -7, 0.6f), bush.On(-1.3f, -8.5f, 0.45f),
+            bush.On(5.3f, -4.4f, 0.6f), berries.On(5.3f, -1.4f, 0.45f), bush.On(-6.4f, -4, 0.7f),
+            bush.On(4, -9.5f, 0.55f), bush.On(-7, 0.5f, 0.6f));
         place.Add(Toadstool("#FF4F66").On(3.35f, -2.1f, 1.35f), Toadstool("#FF9A3D").On(3.82f, -1.7f, 0.85f),
             Toadstool("#A678F0").On(-3.55f, -1.9f, 0.8f), Toadstool("#FF4F66").On(-4.2f, 0.3f, 1.1f));
         place.Add(Trim, Scatter(52, 7, 3, -8, i => Flower(petals.Any(i))).Where(OnGrass));
-        place.Add(Trim, Scatter(70, 7, 4, -8, _ => Tuft("#4FBE54")).Where(OnGrass));
+        place.Add(Trim, Scatter(58, 7, 4, -8, _ => Tuft("#4FBE54")).Where(OnGrass));
         foreach (var (i, x) in ((float[])[-3.3f, -2.85f, -2.05f, -1.7f, 1.65f, 1.95f, 2.8f, 3.3f]).Index())
             place.Add(Trim, Flower(petals[i % 4]).On(x, 3.5f + i % 2 * 0.35f), Tuft("#4FBE54").On(x + 0.17f, 3.75f));
 

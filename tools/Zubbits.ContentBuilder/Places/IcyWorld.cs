@@ -35,16 +35,20 @@ static class IcyWorld
             .Painted(Patch(0, 0.3f, 2.75f, 2.5f), "#7CCCF4").Painted(Patch(0, 0.5f, 2.66f, 2.28f), ice)
             .Tinted(v => Tint.White.Mix("#D0E0FF", v.Color == ice ? Ramp(v.Position.Z, 2, -2) : 0)));
         var arm = Quad(0.07f, 1.5f).At(0, 0.75f, 0)
-            + Surface.Join(2, i => Quad(0.06f, 0.45f - 0.12f * i).At(0, 0.2f, 0).Turned(0, 0, 45).At(0, 0.7f + 0.4f * i, 0).Mirrored());
+            + Surface.Join(2, i =>
+                Quad(0.06f, 0.45f - 0.12f * i).At(0, 0.2f, 0).Turned(0, 0, 45).At(0, 0.7f + 0.4f * i, 0).Mirrored());
         place.Add(Flat, arm.Scaled(1.3f).Laid().Ring(6).At(0, 0, 0.4f).Painted("#D8F8FF"));
-        place.Add(Flat, Ridge(19, Rolling(0.1f, 1.1f, 44, 0.7f), "#D4E0FC", snow), Ridge(30, Rolling(0.3f, 1.4f, 33, 0.2f), "#A8BCF4", "#E0EAFF"));
+        place.Add(Flat, Ridge(19, Rolling(0.1f, 1.1f, 44, 0.7f), "#D4E0FC", snow),
+            Ridge(30, Rolling(0.3f, 1.4f, 33, 0.2f), "#A8BCF4", "#E0EAFF"));
 
-        (float Angle, float Height)[] peaks = [(-8, 4.9f), (5.5f, 4.2f), (14, 5.6f), (-19, 4), (27, 4.6f), (-33, 7), (44, 8), (-52, 8), (66, 9), (-74, 9)];
+        (float Angle, float Height)[] peaks =
+            [(-8, 4.9f), (5.5f, 4.2f), (14, 5.6f), (-19, 4), (27, 4.6f), (-33, 7), (44, 8), (-52, 8), (66, 9), (-74, 9)];
         place.Add(peaks.Select((peak, i) => Lathe(14, (1.3, 0), (0.85, 0.3), (0.5, 0.6), (0.2, 0.88), (0.09, 0.97), (0, 1))
             .Warped(p => p + V(0.09f * Noise(p * 3 + new Vector3(i)), 0, 0)).Painted("#8C98EC")
-            .Painted(Region(p => 0.56f + 0.06f * Wave(p.X, 0.38f, i) - p.Y), snow).Scaled(peak.Height).At(Around(peak.Angle, 43 + i % 2 * 3))));
+            .Painted(Region(p => 0.56f + 0.06f * Wave(p.X, 0.38f, i) - p.Y), snow).Scaled(peak.Height)
+            .At(Around(peak.Angle, 43 + i % 2 * 3))));
 
-        (float X, float Z, float Size)[] drifts = [(-2.9f, 3.8f, 0.9f), (3, 3.8f, 1), (-4.6f, -1.6f, 1.3f), (5, -1.2f, 1.4f)];
+        (float X, float Z, float Size)[] drifts = [(-2.9f, 3.8f, 0.9f), (3, 3.8f, 1), (-4.9f, -1.6f, 1.3f), (5.1f, -1.2f, 1.4f)];
         place.Add(drifts.Select(drift => (Ball(0.6f, 0.24f, 0.4f, 14) + Ball(0.4f, 0.16f, 0.3f, 12).At(0.55f, 0, 0.1f))
             .Painted(snow).On(drift.X, drift.Z, drift.Size, drift.X > 0 ? 180 : 0)));
     }
@@ -61,11 +65,15 @@ static class IcyWorld
             far.On(-8.6f, -7, 1.5f), far.On(9, -7, 1.4f), far.On(-11, -2, 1.6f), far.On(12, -3, 1.6f));
 
         (float X, float Z, float Size, Tint Color)[] crystals =
-            [(3.65f, -2, 0.85f, "#B89CFF"), (-3.8f, -1.8f, 0.65f, "#6CDCFF"), (-2.3f, 3.6f, 0.34f, "#B89CFF"), (2.3f, 3.7f, 0.36f, "#6CDCFF")];
+        [
+            (3.65f, -2, 0.85f, "#B89CFF"), (-3.8f, -1.8f, 0.65f, "#6CDCFF"),
+            (-2.3f, 3.6f, 0.34f, "#B89CFF"), (2.3f, 3.7f, 0.36f, "#6CDCFF"),
+        ];
         foreach (var (x, z, size, color) in crystals)
         {
             var shard = Lathe(5, (0.1, 0), (0.16, 0.72), (0, 1)).Faceted().Painted(color, 0, color.Lighter(0.65f), 1);
-            place.Add(Trim, Surface.Join(3, i => shard.Scaled(i == 1 ? 1 : 0.68f).Turned(0, 20 * i, 0).Turned(0, 0, 30 - 29 * i)).On(x, z, size));
+            place.Add(Trim, Surface.Join(3, i => shard.Scaled(i == 1 ? 1 : 0.68f).Turned(0, 20 * i, 0).Turned(0, 0, 30 - 29 * i))
+                .On(x, z, size));
             if (byNight)
                 place.Lamp(V(x, 0.5f * size, z), color * "#C0C0C0", 1.5f * size);
         }
@@ -79,7 +87,8 @@ static class IcyWorld
             from row in Enumerable.Range(0, 4)
             let count = 13 - 2 * row
             from i in Enumerable.Range(0, count)
-            select Grid(2, 2, (u, v) => OnDome(360 * (i + row * 0.5f + Mix(0.03f, 0.97f, u)) / count, 19 * (row + Mix(0.04f, 0.96f, v)))
+            select Grid(2, 2, (u, v) =>
+                OnDome(360 * (i + row * 0.5f + Mix(0.03f, 0.97f, u)) / count, 19 * (row + Mix(0.04f, 0.96f, v)))
                 * (1.01f + 0.025f * Arc(u, 0, 1) * Arc(v, 0, 1))).Painted(snow.Mix(ice, 0.3f * Hash(i, row))));
         var porch = Hoop(0.42f, 0.1f, 16, 6).Turned(90, 0, 0);
         place.Add(Trim, Stand(blocks + Ball(0.27f, 0.06f, 0.27f, 10).At(0, 0.97f, 0) + Ball(0.985f, 20).Painted("#8CC4F0")));
@@ -98,9 +107,11 @@ static class IcyWorld
             + (Hoop(0.26f, 0.055f, 14, 6) + Ball(0.08f, 8).At(0, 0.33f, 0)).Painted("#FFD23F");
         var clothes = hat.Turned(0, 0, 10).At(-0.04f, 1.3f, 0) + Face(0.13f).At(0, 1.14f, 0.33f)
             + Tube(V(0, 1.11f, 0.33f), V(0.03f, 1.1f, 0.55f), 0.04f, 0.012f, 6).Painted("#FF8A3C")
-            + (Hoop(0.29f, 0.075f, 16, 6).At(0, 0.82f, 0) + Tube(V(0.17f, 0.8f, 0.3f), V(0.27f, 0.52f, 0.44f), 0.065f, sides: 6)).Painted("#12B5AB")
+            + (Hoop(0.29f, 0.075f, 16, 6).At(0, 0.82f, 0) + Tube(V(0.17f, 0.8f, 0.3f), V(0.27f, 0.52f, 0.44f), 0.065f, sides: 6))
+                .Painted("#12B5AB")
             + Surface.Join(2, i => Ball(0.04f, 6).At(0, 0.58f - 0.18f * i, 0.46f + 0.04f * i)).Painted("#FF5C7C")
-            + (Tube(V(0.42f, 0.62f, 0), V(0.88f, 0.98f, 0), 0.022f, sides: 4) + Tube(V(0.74f, 0.87f, 0), V(0.76f, 1.05f, 0), 0.016f, sides: 4))
+            + (Tube(V(0.42f, 0.62f, 0), V(0.88f, 0.98f, 0), 0.022f, sides: 4)
+                + Tube(V(0.74f, 0.87f, 0), V(0.76f, 1.05f, 0), 0.016f, sides: 4))
             .Mirrored().Painted(Bark);
         place.Add(body.Painted(snow).On(-2.85f, -3, 1.05f, 18));
         place.Add(Trim, clothes.On(-2.85f, -3, 1.05f, 18));
@@ -117,7 +128,8 @@ static class IcyWorld
             + Hoop(0.25f, 0.04f, 14, 5).At(0, 0.39f, 0).Painted(scarf);
         var walker = place.Drift("penguin", at, (p, t) => p.Move(0.35f * Wave(t, 12, size), 0, 0).Scale(size));
         walker.Add(BlobShadow(0.4f, 0.3f), Finish.Shadow);
-        place.Drift("waddle", default, (p, t) => p.Turn(0, 30 * Wave(t, 12, size + 0.25f), 7 * Wave(t, 1, size)), walker).Add(penguin, Solid);
+        place.Drift("waddle", default, (p, t) => p.Turn(0, 30 * Wave(t, 12, size + 0.25f), 7 * Wave(t, 1, size)), walker)
+            .Add(penguin, Solid);
     }
 
     static void AddNight(Place place)
@@ -133,7 +145,7 @@ static class IcyWorld
         }).Select(v => v with
         {
             Color = top.Mix(hem, v.Uv.Y * 1.5f)
-                .Alpha(v.Uv.Y is 0 or 1 ? 0 : v.Uv.Y * (0.85f + 0.25f * Noise(V(v.Uv.X * 60, phase, 0))) * Hold(v.Uv.X, 0, 1, 0.1f)),
+                .Alpha(v.Uv.Y % 1 * (0.85f + 0.25f * Noise(V(v.Uv.X * 60, phase, 0))) * Hold(v.Uv.X, 0, 1, 0.1f)),
         });
         var lights = Curtain(3.4f, 2.6f, 0.1f, "#30F0A0", "#3C80F0") + Curtain(5.3f, 3.4f, 0.6f, "#D060E0", "#6048E0")
             + Curtain(13, 12, 0.3f, "#30E0B0", "#8048E0");

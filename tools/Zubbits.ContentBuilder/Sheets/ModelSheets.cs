@@ -20,5 +20,6 @@ static class ModelSheets
         let points = Studio.PointsOf([.. times.Select(time => Studio.Stage(path, clip.Name, time))])
         let shot = new Shot(236, 236) { Yaw = 12 }.Framing(points)
         from time in times
-        select (FormattableString.Invariant($"{clip.Name} {time:0.00}"), studio.Shoot(shot, Studio.Stage(path, clip.Name, time))));
+        select (FormattableString.Invariant($"{clip.Name} {time:0.00}"),
+            studio.Shoot(shot, Studio.Stage(path, clip.Name, time))));
 }

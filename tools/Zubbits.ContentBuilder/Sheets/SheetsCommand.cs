@@ -10,7 +10,7 @@ static class SheetsCommand
     {
         var names = new Argument<string[]>("names") { Description = "Only the sheets whose names start with one of these." };
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-        var model = new Option<string>("--model") { Description = "Instead, this model from all sides, or its clips of those names." };
+        var model = new Option<string>("--model") { Description = "One model from all sides, or its clips of those names." };
         var command = new Command("sheets", "Draws contact sheets with the game's renderer.") { names, folder, model };
         command.SetAction(line => Draw(Choose(line.GetValue(names) ?? [], line.GetValue(model)), line.GetRequiredValue(folder)));
         return command;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Zubbits.Desktop.Rendering.Gpu;
 
-/// <summary>Where a scene is drawn: colour and depth with several samples to a pixel, for <c>resolve.frag</c> to average.</summary>
+/// <summary>Colour and depth with several samples to a pixel, for <c>resolve.frag</c> to average.</summary>
 sealed class SampleBuffer : IDisposable
 {
     const uint Samples = 4;

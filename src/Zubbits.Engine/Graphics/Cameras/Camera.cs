@@ -66,7 +66,7 @@ public sealed class Camera : Component
         return ray with { Direction = Vector3.Normalize(ray.Direction) };
     }
 
-    /// <summary>The ray through a point from -1 to 1 across the picture. It gains one unit of depth per unit of distance.</summary>
+    /// <summary>The ray through a point from -1 to 1 across the picture. Distance along it is depth.</summary>
     public Ray ViewRay(Vector2 point, float aspect)
     {
         var offset = point / ProjectionScale;

@@ -23,7 +23,7 @@ static partial class Scenery
         return mesh.Painted(dark, -0.7f, light, 0.8f);
     }
 
-    /// <summary>Puts copies of something that faces +z, such as fruit or blossom, on the front of <see cref="Foliage"/>.</summary>
+    /// <summary>Puts fruit or blossom that faces +z on the front of <see cref="Foliage"/>.</summary>
     public static Surface OnFoliage(int count, Surface piece) => Surface.Join(count, i =>
     {
         var spot = crown.Exit(default, V(2.6f * ((0.2f + i * 0.618f) % 1 - 0.5f), 1.5f * (i + 0.5f) / count - 0.55f, 0.8f));
@@ -71,10 +71,12 @@ static partial class Scenery
         {
             var (around, up) = (i * 44 - 150, i % 2 == 0 ? 22 : 50);
             var outwards = V(Sin(around) * Cos(up), Sin(up), Cos(around) * Cos(up));
-            return Lathe(sides / 2 + 2, (0.18, -0.015), (0.13, 0.035), (0, 0.055)).Turned(Swing(Vector3.UnitY, outwards * V(1, 1.3f, 1)))
+            return Lathe(sides / 2 + 2, (0.18, -0.015), (0.13, 0.035), (0, 0.055))
+                .Turned(Swing(Vector3.UnitY, outwards * V(1, 1.3f, 1)))
                 .At(outwards * V(0.99f, 0.78f, 0.99f) + V(0, 0.04f, 0));
         });
-        return dome.Painted(tint, 0.1f, tint.Lighter(0.18f), 0.8f) + (spots + Lathe(sides, (0.2, 0.08), (0.9, 0))).Painted("#FFF6E6");
+        return dome.Painted(tint, 0.1f, tint.Lighter(0.18f), 0.8f)
+            + (spots + Lathe(sides, (0.2, 0.08), (0.9, 0))).Painted("#FFF6E6");
     }
 
     public static Surface Toadstool(Tint cap) => ToadstoolCap(cap, 12).Scaled(0.3f).At(0, 0.27f, 0)

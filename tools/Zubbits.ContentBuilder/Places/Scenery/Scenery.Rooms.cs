@@ -24,7 +24,8 @@ static partial class Scenery
 
     /// <summary>Upright stripes from a height up to where no camera sees.</summary>
     public static Surface Wallpaper(float from, Tint first, Tint second) => Surface.Join(68, i =>
-        Grid(1, Math.Abs(i - 34) < 15 ? 12 : 4, (u, v) => V((i + u) * 0.45f - WallHalfLength, from + 3.4f * v + 20 * MathF.Pow(v, 12), 0))
+        Grid(1, Math.Abs(i - 34) < 15 ? 12 : 4, (u, v) =>
+            V((i + u) * 0.45f - WallHalfLength, from + 3.4f * v + 20 * MathF.Pow(v, 12), 0))
             .Painted(i % 2 == 0 ? first : second)).OnWall();
 
     /// <summary>Rows of tiles up from the floor, with grout between.</summary>
@@ -34,7 +35,8 @@ static partial class Scenery
         var tile = Cutout(Outline.Of((-1, -1), (1, -1), (1, 1), (-1, 1)).Rounded(1, 0.08f)).Scaled(size * 0.47f);
         var tiles = Surface.Join(columns * rows, i => tile.Painted(paint(i / rows, i % rows))
             .At((i / rows + 0.5f) * size - WallHalfLength, (i % rows + 0.5f) * size, 0.02f));
-        return (tiles + Grid(columns, rows, (u, v) => V(u * columns * size - WallHalfLength, v * rows * size, 0)).Painted(grout)).OnWall();
+        return (tiles + Grid(columns, rows, (u, v) => V(u * columns * size - WallHalfLength, v * rows * size, 0)).Painted(grout))
+            .OnWall();
     }
 
     /// <summary>A moulding all along the wall.</summary>
@@ -51,8 +53,10 @@ static partial class Scenery
 
     /// <summary>A round rug of rings, from the outside in, with a scalloped edge.</summary>
     public static Surface Rug(float radius, params Tint[] rings) => (
-        Grid(96, 1, (u, v) => V(Sin(360 * u), Cos(360 * u), 0) * Mix(0.9f, 0.95f + 0.06f * MathF.Abs(Sin(360 * u * 12)), v)).Painted(rings[0])
-        + Surface.Join(rings.Length - 1, i => Band(i == rings.Length - 2 ? 0 : 0.78f - 0.12f * i, 0.905f - 0.12f * i, 48).Painted(rings[i + 1])))
+        Grid(96, 1, (u, v) => V(Sin(360 * u), Cos(360 * u), 0) * Mix(0.9f, 0.95f + 0.06f * MathF.Abs(Sin(360 * u * 12)), v))
+            .Painted(rings[0])
+        + Surface.Join(rings.Length - 1, i =>
+            Band(i == rings.Length - 2 ? 0 : 0.78f - 0.12f * i, 0.905f - 0.12f * i, 48).Painted(rings[i + 1])))
         .Scaled(radius).Laid(0.006f);
 
     /// <summary>A round window with a view of the sky and a hill, about a point of the wall.</summary>
@@ -83,7 +87,8 @@ static partial class Scenery
     }
 
     /// <summary>A shelf of bottles, for the wall.</summary>
-    public static Surface Shelf(params Tint[] bottles) => RoundedBox(0.17f * bottles.Length + 0.1f, 0.04f, 0.17f, 0.035f, 1).At(0, 0, 0.17f)
+    public static Surface Shelf(params Tint[] bottles) =>
+        RoundedBox(0.17f * bottles.Length + 0.1f, 0.04f, 0.17f, 0.035f, 1).At(0, 0, 0.17f)
         + Surface.Join(bottles.Length, i => (Lathe(10, (0.1, 0), (0.12, 0.05), (0.12, 0.24), (0.05, 0.33)).Painted(bottles[i])
                 + Lathe(8, (0.06, 0.32), (0.06, 0.41), (0, 0.42)) + Disc(0.06f, 8).At(0, 0.15f, 0.125f))
             .Scaled(1, Between(0.7f, 1.25f, i, bottles.Length), 1).At(0.33f * (i - (bottles.Length - 1) / 2f), 0.04f, 0.18f));

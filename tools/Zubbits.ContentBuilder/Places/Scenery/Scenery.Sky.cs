@@ -10,7 +10,7 @@ static partial class Scenery
     public static Surface Cloud => field ??= Blend(0.08f,
             Sphere(0.5f).At(0, 0.22f, 0), Sphere(0.36f).At(-0.58f, 0.1f, 0), Sphere(0.39f).At(0.56f, 0.12f, 0),
             Sphere(0.24f).At(-0.98f, 0.02f, 0), Sphere(0.25f).At(1, 0.02f, 0))
-        .Carve(Below(-0.14f), 0.14f).Mesh(380, 48);
+        .Carve(Below(-0.14f), 0.14f).Mesh(330, 48);
 
     /// <summary>Clouds for the home camera, and higher ones all round for the lesson's.</summary>
     public static void AddClouds(this Place place, Tint tint)
@@ -38,8 +38,8 @@ static partial class Scenery
         var star = Cutout(Outline.Star(4, 1, 0.36f)).Painted("#FFF6D8");
         Surface Star(int i, float angle, float height, float size) =>
             star.Scaled(size * Between(0.5f, 1.3f, i, 5)).Turned(0, -angle, 0).At(Around(angle, 50, height));
-        place.Add(Bright, Enumerable.Range(0, 70).Select(i => Star(i, Between(-28, 28, i, 1), Between(3, 8, i, 2), 0.1f)));
-        place.Add(Bright, Enumerable.Range(0, 130).Select(i => Star(i, Between(-90, 90, i, 3), Between(8, 55, i, 4), 0.36f)));
+        place.Add(Bright, Enumerable.Range(0, 56).Select(i => Star(i, Between(-28, 28, i, 1), Between(3, 8, i, 2), 0.1f)));
+        place.Add(Bright, Enumerable.Range(0, 100).Select(i => Star(i, Between(-90, 90, i, 3), Between(8, 55, i, 4), 0.36f)));
         for (var i = 0; i < 7; i++)
         {
             var phase = i * 0.37f;

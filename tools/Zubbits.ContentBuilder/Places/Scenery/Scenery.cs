@@ -21,7 +21,8 @@ static partial class Scenery
     public static readonly Finish Fluffy = new("Fluffy") { Glow = 0.55f, Extras = new { _Fog = 0.3f } };
     public static readonly Finish Veil = Bright with { Name = "Veil", Transparent = true };
     public static readonly Finish Beam = Veil with { Name = "Beam", Extras = new { _Fog = 0, additive = true } };
-    public static readonly Finish Soap = new("Soap") { Transparent = true, Gloss = 1, Glow = 0.7f, Extras = new { _Fresnel = 0.8 } };
+    public static readonly Finish Soap =
+        new("Soap") { Transparent = true, Gloss = 1, Glow = 0.7f, Extras = new { _Fresnel = 0.8 } };
 
     public static readonly Tint Ink = "#3A2A5C";
 
@@ -69,7 +70,8 @@ static partial class Scenery
         + Disc(radius * 0.36f, 6).At(-radius * 0.25f, radius * 0.4f, radius * 0.62f);
 
     public static Surface Smile(float halfWidth) =>
-        Tube(t => V(Cos(200 + 140 * t), 0.4f + 0.8f * Sin(200 + 140 * t), 0) * halfWidth, _ => halfWidth * 0.17f, 6, 4).Painted(Ink);
+        Tube(t => V(Cos(200 + 140 * t), 0.4f + 0.8f * Sin(200 + 140 * t), 0) * halfWidth, _ => halfWidth * 0.17f, 6, 4)
+            .Painted(Ink);
 
     /// <summary>Two eyes and a smile about the origin, looking along +z.</summary>
     public static Surface Face(float halfWidth) =>

@@ -26,18 +26,22 @@ sealed class LightBaker(Mood mood, Occluders occluders, IReadOnlyList<Lamp> lamp
            select V(r * Sin(i * 137.508f), MathF.Sqrt(1 - r * r), r * Cos(i * 137.508f)),
     ];
 
+    float Blocked(Vector3[] rays, Vector3 from, Func<Vector3, Vector3> aim) =>
+        (float)rays.Count(ray => occluders.Blocks(from, aim(ray))) / rays.Length;
+
     Vertex Shade(Vertex v)
     {
         var (from, upright) = (v.Position + v.Normal * 0.035f, Swing(Vector3.UnitY, v.Normal));
-        var creased = dome.Count(ray => occluders.Blocks(from, Vector3.Transform(ray, upright) * CreaseReach)) / (float)dome.Length;
+        var creased = Blocked(dome, from, ray => Vector3.Transform(ray, upright) * CreaseReach);
 
         // The renderer already darkens what faces away from the sun.
         var facing = Ramp(Vector3.Dot(v.Normal, Mood.SunDirection), 0.1f, 0.5f);
-        var shadowed = facing * sun.Count(ray => occluders.Blocks(from, ray * ShadowReach)) / sun.Length;
+        var shadowed = facing * Blocked(sun, from, ray => ray * ShadowReach);
         var depth = 1 - (1 - 0.6f * creased * MathF.Sqrt(creased)) * (1 - Mix(0.16f, 0.4f, v.Normal.Y * v.Normal.Y) * shadowed);
 
         // Light that bounces about in the shade deepens the surface's own hue; without that, shade looks like dirt.
-        var hue = new Tint(new(v.Color.Rgb / Math.Max(0.01f, Math.Max(v.Color.Rgb.X, Math.Max(v.Color.Rgb.Y, v.Color.Rgb.Z))), 1));
+        var rgb = v.Color.Rgb;
+        var hue = new Tint(new(rgb / Math.Max(0.01f, Math.Max(rgb.X, Math.Max(rgb.Y, rgb.Z))), 1));
         return v with { Color = v.Color * Tint.White.Mix(mood.Shadow * hue.Lighter(0.6f), depth) };
     }
 

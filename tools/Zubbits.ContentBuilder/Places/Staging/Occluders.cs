@@ -35,7 +35,8 @@ sealed class Occluders
     {
         var (low, high) = ((min - from) / ray, (max - from) / ray);
         var (enter, leave) = (Vector3.MinNumber(low, high), Vector3.MaxNumber(low, high));
-        if (Math.Max(Math.Max(enter.X, enter.Y), Math.Max(enter.Z, 0)) > Math.Min(Math.Min(leave.X, leave.Y), Math.Min(leave.Z, 1)))
+        var entry = Math.Max(Math.Max(enter.X, enter.Y), Math.Max(enter.Z, 0));
+        if (entry > Math.Min(Math.Min(leave.X, leave.Y), Math.Min(leave.Z, 1)))
             return false;
 
         foreach (var triangle in triangles)

@@ -34,7 +34,7 @@ sealed class Place(Mood mood)
         return part;
     }
 
-    /// <summary>Adds a surface through which a wave runs: <paramref name="offset"/> moves a point at a phase, in periods.</summary>
+    /// <summary>Adds a surface through which a wave runs. The offset is asked for a point and a phase in periods.</summary>
     public void Ripple(string name, Surface surface, Finish finish, float period, Func<Vector3, float, Vector3> offset)
     {
         Surface At(float phase) => surface.Select(v => v with { Position = v.Position + offset(v.Position, phase) });
