@@ -8,7 +8,7 @@ namespace Zubbits.ContentBuilder.Places;
 static class Forest
 {
     static readonly Mood day = new("#4DBDF5", "#EAFBF0", "#C4EEE4", 75) { Shadow = "#5C68B0" };
-    static readonly Mood night = (day with { SkyTop = "#1B1856", SkyHorizon = "#7A62BE", Fog = "#4A4C9E" }).ByNight("#5490E8");
+    static readonly Mood night = (day with { SkyTop = "#1B1856", SkyHorizon = "#7A62BE", Fog = "#4A4C9E" }).ByNight("#6894F0");
 
     static readonly Tint[] petals = ["#FFFFFF", "#FF8FB4", "#FFE45C", "#B99CFF"];
 
@@ -132,8 +132,10 @@ static class Forest
     {
         place.AddNightSky(V(3.1f, 3.9f, -44));
         place.AddGlimmers("#E8FF7A", "#FFE27A");
-        place.Lamp(V(0, 0.3f, 0.3f), "#906028", 3.6f);
+        place.Lamp(V(0, 0.3f, 0.3f), "#886420", 3.6f);
         place.Lamp(V(2.6f, 0.7f, -6), "#D09030", 2.2f);
+        place.Lamp(V(3.5f, 0.6f, -1.8f), "#E08060", 1.2f);
+        place.Lamp(V(-3.4f, 0.5f, -1.9f), "#C080A0", 1.5f);
 
         var cord = Slack(V(-3, 3.65f, -2.6f), V(3.4f, 3.65f, -3), 0.4f);
         Tint[] colors = ["#FFD866", "#FF9CC0", "#8CF0E0"];
