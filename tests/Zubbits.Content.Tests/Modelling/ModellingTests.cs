@@ -51,7 +51,8 @@ public class ModellingTests
             var low = figure.Bone("low", default);
             var high = low.Bone("high", V(0, 1, 0));
             var finish = new Finish("Skin") { Texture = Bitmaps.Paint(4, 4, _ => "#FF9A4D"), Gloss = 1 };
-            figure.Child("body").Add(body, finish).Morph("fat", body.Scaled(2)).Skin(0.3f, (low, Below(0)), (high, Sphere(1).At(0, 1, 0)));
+            figure.Child("body").Add(body, finish).Morph("fat", body.Scaled(2))
+                .Skin(0.3f, (low, Below(0)), (high, Sphere(1).At(0, 1, 0)));
             figure.Clip("hop", 2, (pose, t) =>
             {
                 pose[high].Move(0, Arc(t, 0, 2), 0).Turn(0, 360 * t, 0);

@@ -12,9 +12,11 @@ public sealed class PetModelTests : EngineTest
     public void The_model_has_the_bones_and_materials_that_the_game_names()
     {
         var pet = Model.Instantiate();
-        var textured = pet.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Materials).Where(material => material.Texture != null);
+        var textured = pet.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Materials)
+            .Where(material => material.Texture != null);
 
-        Assert.All(["root", "head1", "head2", "head3", "mid_lip_upper"], bone => Assert.NotNull(pet.Find("zubbits_body_" + bone)));
+        Assert.All(["root", "head1", "head2", "head3", "mid_lip_upper"],
+            bone => Assert.NotNull(pet.Find("zubbits_body_" + bone)));
         Assert.Equal(["Body", "Eyes", "Hair"], textured.Select(material => material.Name).Distinct().Order());
         Assert.InRange(Model.TriangleCount, 1, 24_000);
     }
@@ -56,6 +58,22 @@ public sealed class PetModelTests : EngineTest
     }
 
     [Fact]
+    public void Looping_clips_end_as_they_begin()
+    {
+        var animator = PetAnimator.Create(Model);
+        var loops = Model.Clips.Where(clip => clip.Name == "mouthOpen"
+            || Enumerable.Range(0, 4).Any(layer => animator.FindState(clip.Name, layer)?.Clip?.Loop == true)).ToList();
+
+        Assert.NotEmpty(loops);
+        Assert.Empty(
+            from clip in loops
+            from track in clip.Tracks
+            where Vector4.Distance(track.Sample(0), track.Sample(clip.Length)) > 0.02f
+            select $"{clip.Name} {track.NodeName} {track.Property.Name}");
+    }
+
+    [Fact]
     public void Any_clip_takes_over_the_whole_pet_from_any_other() =>
-        Assert.Single(Model.Clips.Select(clip => string.Join(' ', clip.Tracks.Select(track => track.NodeName + track.Property.Name))).Distinct());
+        Assert.Single(Model.Clips.Select(clip =>
+            string.Join(' ', clip.Tracks.Select(track => track.NodeName + track.Property.Name))).Distinct());
 }

@@ -19,7 +19,8 @@ public sealed class ZubbitAnimationTests : GameTest
 
     /// <summary>The states of all the layers that are doing something.</summary>
     static string Showing =>
-        string.Join(' ', Enumerable.Range(0, 4).Select(layer => Pet.animator.CurrentState(layer).Name).Where(name => name != "Default"));
+        string.Join(' ', Enumerable.Range(0, 4).Select(layer => Pet.animator.CurrentState(layer).Name)
+            .Where(name => name != "Default"));
 
     [Fact]
     public void Each_reaction_plays_alone_and_ends_in_the_idle_of_the_mood()

@@ -27,7 +27,8 @@ sealed class Decimator
         versions = new int[vertices.Length];
         for (var face = 0; face < indices.Length; face += 3)
         {
-            var error = Quadric.OfTriangle(Point(vertices[indices[face]]), Point(vertices[indices[face + 1]]), Point(vertices[indices[face + 2]]));
+            var error = Quadric.OfTriangle(Point(vertices[indices[face]]), Point(vertices[indices[face + 1]]),
+                Point(vertices[indices[face + 2]]));
             foreach (var corner in indices.AsSpan(face, 3))
             {
                 errors[corner].Add(error);
@@ -82,7 +83,8 @@ sealed class Decimator
         var (bend, slope) = (2 * (start + end) - 4 * middle, 4 * middle - 3 * start - end);
         var along = bend > 1e-18 ? Math.Clamp(-slope / (2 * bend), 0, 1) : 0.5;
         double span = Vector3.DistanceSquared(vertices[a].Position, vertices[b].Position) / (size * size);
-        queue.Enqueue((a, b, versions[a] + versions[b], (float)along), start + along * (slope + along * bend) + Evenness * span * span);
+        queue.Enqueue((a, b, versions[a] + versions[b], (float)along),
+            start + along * (slope + along * bend) + Evenness * span * span);
     }
 
     /// <summary>Merges b into a unless that would pinch or fold the mesh, and returns how many triangles went.</summary>
@@ -121,7 +123,8 @@ sealed class Decimator
         Vector3 New(int i) => indices[face + i] == a || indices[face + i] == b ? merged : Old(i);
         var before = Unit(Vector3.Cross(Old(1) - Old(0), Old(2) - Old(0)));
         var after = Unit(Vector3.Cross(New(1) - New(0), New(2) - New(0)));
-        var smooth = Unit(vertices[indices[face]].Normal + vertices[indices[face + 1]].Normal + vertices[indices[face + 2]].Normal);
+        var smooth = Unit(vertices[indices[face]].Normal + vertices[indices[face + 1]].Normal
+            + vertices[indices[face + 2]].Normal);
         return Vector3.Dot(after, smooth) < MathF.Min(0.5f, Vector3.Dot(before, smooth));
     }
 }

@@ -13,7 +13,9 @@ sealed class Figure() : Part("Scene", null)
 
     public int Triangles => Descendants.Prepend(this).SelectMany(part => part.Surfaces).Sum(entry => entry.Surface.Triangles);
 
-    /// <summary>Records a clip by asking for the pose at each time in seconds. <paramref name="loop"/> matters only to springs.</summary>
+    /// <summary>
+    /// Records a clip by asking for the pose at each time in seconds. <paramref name="loop"/> matters only to springs.
+    /// </summary>
     public Figure Clip(string name, float length, Action<Pose, float> animate, bool loop = false, int framesPerSecond = 30)
     {
         var steps = Math.Max((int)MathF.Round(length * framesPerSecond), 1);

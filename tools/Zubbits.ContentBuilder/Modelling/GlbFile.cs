@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Zubbits.ContentBuilder.Modelling;
 
-/// <summary>The container of a binary glTF file: lists of JSON objects, and one buffer in which equal data is kept once.</summary>
+/// <summary>
+/// The container of a binary glTF file: lists of JSON objects, and one buffer in which equal data is kept once.
+/// </summary>
 sealed class GlbFile
 {
     public const int VertexData = 34962, IndexData = 34963;
@@ -67,7 +69,8 @@ sealed class GlbFile
         return [.. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(12 + chunks.Length), .. chunks];
     }
 
-    static byte[] Chunk(ReadOnlySpan<byte> kind, byte[] data) => data is [] ? [] : [.. BitConverter.GetBytes(data.Length), .. kind, .. data];
+    static byte[] Chunk(ReadOnlySpan<byte> kind, byte[] data) =>
+        data is [] ? [] : [.. BitConverter.GetBytes(data.Length), .. kind, .. data];
 
     int Once(string key, Func<int> add) => known.TryGetValue(key, out var index) ? index : known[key] = add();
 }

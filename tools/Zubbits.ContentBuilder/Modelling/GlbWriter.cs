@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Zubbits.ContentBuilder.Modelling;
 
-/// <summary>Writes a figure as binary glTF, the same bytes every time. Parts that show the same surfaces share one mesh.</summary>
+/// <summary>
+/// Writes a figure as binary glTF, the same bytes every time. Parts that show the same surfaces share one mesh.
+/// </summary>
 sealed partial class GlbWriter(Figure figure)
 {
     readonly GlbFile file = new();
@@ -17,12 +19,12 @@ sealed partial class GlbWriter(Figure figure)
         if (figure.Surfaces.Count > 0)
             roots.Add(AddNode(figure, "Mesh", []));
         file.Add("scenes", new { nodes = roots, extras = figure.Extras });
-        foreach (var (name, length, frames) in figure.Clips)
-            AddClip(name, length, frames);
+        AddClips();
         return file.ToBytes();
     }
 
-    static float[] Floats<T>(params IEnumerable<T> values) where T : unmanaged => [.. MemoryMarshal.Cast<T, float>(values.ToArray().AsSpan())];
+    static float[] Floats<T>(params IEnumerable<T> values) where T : unmanaged =>
+        [.. MemoryMarshal.Cast<T, float>(values.ToArray().AsSpan())];
 
     int AddNode(Part part, string name, List<Part> children)
     {
@@ -52,7 +54,8 @@ sealed partial class GlbWriter(Figure figure)
     object Primitive(Part part, int index, List<Part> bones)
     {
         var ((vertices, indices), finish) = part.Surfaces[index];
-        int Vectors(IEnumerable<Vector3> values, bool bounds = false) => file.Accessor(Floats(values), 3, GlbFile.VertexData, bounds: bounds);
+        int Vectors(IEnumerable<Vector3> values, bool bounds = false) =>
+            file.Accessor(Floats(values), 3, GlbFile.VertexData, bounds: bounds);
         int Colors(IEnumerable<Vector4> values) => file.Accessor(
             Floats(values).Select(c => (ushort)MathF.Round(Math.Clamp(c, 0, 1) * ushort.MaxValue)), 4, GlbFile.VertexData, true);
 
@@ -75,7 +78,8 @@ sealed partial class GlbWriter(Figure figure)
 
         // Triangles without area, as at the poles of a ball, would only cost time.
         bool Apart(int a, int b) => Vector3.DistanceSquared(vertices[a].Position, vertices[b].Position) > 1e-12f;
-        var corners = indices.Chunk(3).Where(f => part.Morphs.Count > 0 || (Apart(f[0], f[1]) && Apart(f[1], f[2]) && Apart(f[2], f[0])))
+        var corners = indices.Chunk(3)
+            .Where(f => part.Morphs.Count > 0 || (Apart(f[0], f[1]) && Apart(f[1], f[2]) && Apart(f[2], f[0])))
             .SelectMany(face => face);
         return new
         {
@@ -109,9 +113,12 @@ sealed partial class GlbWriter(Figure figure)
     {
         var common = new { shader = finish.Shader, _Gloss = finish.Gloss, _Rim = finish.Rim, _Glow = finish.Glow };
         var extras = new SortedDictionary<string, JsonElement>(StringComparer.Ordinal);
-        foreach (var extra in GlbFile.ToJson(common).EnumerateObject().Concat(GlbFile.ToJson(finish.Extras ?? new { }).EnumerateObject()))
+        foreach (var extra in GlbFile.ToJson(common).EnumerateObject()
+            .Concat(GlbFile.ToJson(finish.Extras ?? new { }).EnumerateObject()))
             extras[extra.Name] = extra.Value;
-        var image = finish.Texture is { } png ? file.Share("images", new { bufferView = file.View(png), mimeType = "image/png" }) : -1;
+        var image = finish.Texture is { } png
+            ? file.Share("images", new { bufferView = file.View(png), mimeType = "image/png" })
+            : -1;
         return file.Share("materials", new
         {
             name = finish.Name,

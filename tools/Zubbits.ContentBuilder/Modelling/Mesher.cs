@@ -35,7 +35,9 @@ static class Mesher
             for (var x = 0; x < nx; x++)
             {
                 // Far from the surface only the sign matters. The border counts as outside, which closes the mesh.
-                distance = MathF.Abs(distance) > 5 * cell ? distance - MathF.CopySign(2 * cell, distance) : shape.Distance(Corner(row * nx + x));
+                distance = MathF.Abs(distance) > 5 * cell
+                    ? distance - MathF.CopySign(2 * cell, distance)
+                    : shape.Distance(Corner(row * nx + x));
                 var border = x % (nx - 1) == 0 || row % ny % (ny - 1) == 0 || row / ny % (nz - 1) == 0;
                 field[row * nx + x] = border ? MathF.Max(distance, cell) : distance;
             }

@@ -5,20 +5,24 @@ namespace Zubbits.ContentBuilder.Modelling;
 /// <summary>Closed flat outlines, anticlockwise, for prisms and extrusions.</summary>
 static class Outline
 {
-    public static Vector2[] Of(params (double X, double Y)[] points) => [.. points.Select(p => new Vector2((float)p.X, (float)p.Y))];
+    public static Vector2[] Of(params (double X, double Y)[] points) =>
+        [.. points.Select(p => new Vector2((float)p.X, (float)p.Y))];
 
     /// <summary>The radius at each angle, starting straight up.</summary>
     public static Vector2[] Polar(int points, Func<float, float> radius) =>
         [.. Enumerable.Range(0, points).Select(i => 360f * i / points).Select(a => new Vector2(-Sin(a), Cos(a)) * radius(a))];
 
-    public static Vector2[] Star(int points, float outer, float inner) => Polar(points * 2, a => Cos(a * points) > 0 ? outer : inner);
+    public static Vector2[] Star(int points, float outer, float inner) =>
+        Polar(points * 2, a => Cos(a * points) > 0 ? outer : inner);
 
     public static Vector2[] Heart(float halfWidth) => [.. Enumerable.Range(0, 32).Select(i => i * 11.25f).Select(a =>
-        new Vector2(-16 * MathF.Pow(Sin(a), 3), 2 + 13 * Cos(a) - 5 * Cos(2 * a) - 2 * Cos(3 * a) - Cos(4 * a)) * halfWidth / 16)];
+        new Vector2(-16 * MathF.Pow(Sin(a), 3), 2 + 13 * Cos(a) - 5 * Cos(2 * a) - 2 * Cos(3 * a) - Cos(4 * a))
+        * halfWidth / 16)];
 
     /// <summary>Cuts every corner off, some times over.</summary>
     public static Vector2[] Rounded(this Vector2[] outline, int times = 2, float cut = 0.25f) => times == 0 ? outline : Rounded(
-        [.. outline.SelectMany((p, i) => new[] { cut, 1 - cut }.Select(t => Vector2.Lerp(p, outline[(i + 1) % outline.Length], t)))],
+        [.. outline.SelectMany((p, i) =>
+            new[] { cut, 1 - cut }.Select(t => Vector2.Lerp(p, outline[(i + 1) % outline.Length], t)))],
         times - 1);
 
     /// <summary>The distance to the outline, negative inside.</summary>

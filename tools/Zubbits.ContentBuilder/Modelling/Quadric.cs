@@ -1,6 +1,8 @@
 namespace Zubbits.ContentBuilder.Modelling;
 
-/// <summary>The summed squared distance to the planes of some triangles, weighted by area, in a space of position and colour.</summary>
+/// <summary>
+/// The summed squared distance to the planes of some triangles, weighted by area, in a space of position and colour.
+/// </summary>
 sealed class Quadric
 {
     const int Dimensions = 6;
@@ -48,7 +50,8 @@ sealed class Quadric
         return sum;
     }
 
-    static double Dot(double[] a, double[] b) => a[0] * b[0] + a[1] * b[1] + a[2] * b[2] + a[3] * b[3] + a[4] * b[4] + a[5] * b[5];
+    static double Dot(double[] a, double[] b) =>
+        a[0] * b[0] + a[1] * b[1] + a[2] * b[2] + a[3] * b[3] + a[4] * b[4] + a[5] * b[5];
 
     static double[] Step(double[] from, double[] back, double times) => [.. from.Select((x, i) => x - back[i] * times)];
 

@@ -21,7 +21,8 @@ static partial class Sculpt
     }
 
     /// <summary>Eases up to 1 after <paramref name="from"/> and is back at 0 by <paramref name="to"/>.</summary>
-    public static float Hold(float t, float from, float to, float fade = 0.2f) => Ramp(t, from, from + fade) * Ramp(t, to, to - fade);
+    public static float Hold(float t, float from, float to, float fade = 0.2f) =>
+        Ramp(t, from, from + fade) * Ramp(t, to, to - fade);
 
     /// <summary>One smooth swell from 0 to 1 and back.</summary>
     public static float Bump(float t, float from, float to) => Hold(t, from, to, (to - from) / 2);
@@ -32,7 +33,9 @@ static partial class Sculpt
     /// <summary>A sine wave from -1 to 1; the phase is in periods.</summary>
     public static float Wave(float t, float period, float phase = 0) => Sin(360 * (t / period + phase));
 
-    /// <summary>The wobble after a knock: a wave that starts at <paramref name="from"/> and has died by <paramref name="to"/>.</summary>
+    /// <summary>
+    /// The wobble after a knock: a wave that starts at <paramref name="from"/> and has died by <paramref name="to"/>.
+    /// </summary>
     public static float Wobble(float t, float from, float to, float period = 0.3f) =>
         t < from ? 0 : Wave(t - from, period) * MathF.Pow(Progress(t, to, from), 2);
 

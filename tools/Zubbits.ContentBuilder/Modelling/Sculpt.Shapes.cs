@@ -33,7 +33,8 @@ static partial class Sculpt
             var along = Vector3.Dot(p - from, axis);
             along = Math.Clamp(along + lean * (p - from - axis * along).Length(), 0, length);
             return (p - from - axis * along).Length() - radius - taper * along;
-        }, Vector3.Min(from - new Vector3(radius), to - new Vector3(end)), Vector3.Max(from + new Vector3(radius), to + new Vector3(end)));
+        }, Vector3.Min(from - new Vector3(radius), to - new Vector3(end)),
+            Vector3.Max(from + new Vector3(radius), to + new Vector3(end)));
     }
 
     /// <summary>A limb that bends towards a control point.</summary>

@@ -1,6 +1,7 @@
 namespace Zubbits.ContentBuilder.Modelling;
 
-// Meshes made directly, which are quicker and leaner than meshed shapes. Grids and what is made of them come with texture coordinates.
+// Meshes made directly, which are quicker and leaner than meshed shapes. Grids and what is made of them come with texture
+// coordinates.
 static partial class Sculpt
 {
     /// <summary>A sheet over u and v from 0 to 1, seen from the side where u runs right and v runs up.</summary>
@@ -29,7 +30,8 @@ static partial class Sculpt
     {
         var (points, last) = (Outline.Of(profile), profile.Length - 1);
         Vector3 Spin(Vector2 p, float u) => V(-p.X * Sin(360 * u), p.Y, -p.X * Cos(360 * u));
-        Vector3 Step(int i) => i < 0 || i >= last || points[i] == points[i + 1] ? default : Unit(new(points[i + 1] - points[i], 0));
+        Vector3 Step(int i) =>
+            i < 0 || i >= last || points[i] == points[i + 1] ? default : Unit(new(points[i + 1] - points[i], 0));
         return Grid(sides, last, (u, v) => Spin(points[(int)MathF.Round(v * last)], u)).Select(vertex =>
         {
             var i = (int)MathF.Round((1 - vertex.Uv.Y) * last);
@@ -41,7 +43,8 @@ static partial class Sculpt
     public static Surface Ball(float radius, int sides = 16) => Ball(radius, radius, radius, sides);
 
     public static Surface Ball(float x, float y, float z, int sides = 16) => Lathe(sides,
-        [.. Enumerable.Range(0, sides / 2 + 1).Select(i => 180f * i / (sides / 2)).Select(a => (Sin(a), -Cos(a)))]).Scaled(x, y, z);
+        [.. Enumerable.Range(0, sides / 2 + 1).Select(i => 180f * i / (sides / 2)).Select(a => (Sin(a), -Cos(a)))])
+            .Scaled(x, y, z);
 
     /// <summary>A box of the given half sizes with rounded edges.</summary>
     public static Surface RoundedBox(float x, float y, float z, float round, int steps = 3)
@@ -93,14 +96,20 @@ static partial class Sculpt
         var count = outline.Length;
         Vertex Rim(int i, float angle, int side)
         {
-            var along = Unit(new(outline[(i + 1) % count] - outline[i], 0)) + Unit(new(outline[i] - outline[(i + count - 1) % count], 0));
+            var along = Unit(new(outline[(i + 1) % count] - outline[i], 0))
+                + Unit(new(outline[i] - outline[(i + count - 1) % count], 0));
             var outwards = Unit(V(along.Y, -along.X, 0));
             var normal = outwards * Cos(angle) + V(0, 0, side * Sin(angle));
             return new(new Vector3(outline[i], side * (halfDepth - bevel)) + (normal - outwards) * bevel, normal);
         }
 
         (float Angle, int Side)[] rows = [(90, -1), (45, -1), (0, -1), (0, 1), (45, 1), (90, 1)];
-        Vertex Wall(float u, float v) => rows[(int)MathF.Round(v * 5)] is var row ? Rim((int)MathF.Round(u * count) % count, row.Angle, row.Side) : default;
+        Vertex Wall(float u, float v)
+        {
+            var (angle, side) = rows[(int)MathF.Round(v * 5)];
+            return Rim((int)MathF.Round(u * count) % count, angle, side);
+        }
+
         var front = new Surface([.. outline.Select((_, i) => Rim(i, 90, 1))], [.. Outline.Triangulate(outline)]);
         return Grid(count, 5, (_, _) => default).Select(v => Wall(v.Uv.X, 1 - v.Uv.Y)) + front + front.Scaled(1, 1, -1);
     }

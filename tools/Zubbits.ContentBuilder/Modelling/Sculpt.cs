@@ -11,7 +11,8 @@ static partial class Sculpt
     public static float Mix(float a, float b, float amount) => a + (b - a) * amount;
 
     /// <summary>Rolls about z, then pitches about x, then turns about y.</summary>
-    public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(y * Degree, x * Degree, z * Degree);
+    public static Quaternion Euler(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(y * Degree, x * Degree, z * Degree);
 
     /// <summary>The shortest turn that takes one direction to another.</summary>
     public static Quaternion Swing(Vector3 from, Vector3 to)

@@ -23,7 +23,8 @@ sealed record Shape(Func<Vector3, float> Distance, Vector3 Min, Vector3 Max)
     };
 
     /// <summary>Takes another shape away, rounding the edge over a distance.</summary>
-    public Shape Carve(Shape other, float blend = 0) => this with { Distance = p => -SmoothMin(-Distance(p), other.Distance(p), blend) };
+    public Shape Carve(Shape other, float blend = 0) =>
+        this with { Distance = p => -SmoothMin(-Distance(p), other.Distance(p), blend) };
 
     /// <summary>Keeps only what lies inside another shape.</summary>
     public Shape Within(Shape other, float blend = 0) => new(p => -SmoothMin(-Distance(p), -other.Distance(p), blend),
@@ -53,7 +54,9 @@ sealed record Shape(Func<Vector3, float> Distance, Vector3 Min, Vector3 Max)
     /// <summary>Copies all round the y axis.</summary>
     public Shape Ring(int count, float blend = 0) => Union(count, i => Turned(0, 360f * i / count, 0), blend);
 
-    /// <summary>Bends space: each point shows what lay at <paramref name="source"/>, at most <paramref name="reach"/> away.</summary>
+    /// <summary>
+    /// Bends space: each point shows what lay at <paramref name="source"/>, at most <paramref name="reach"/> away.
+    /// </summary>
     public Shape Warped(Func<Vector3, Vector3> source, float reach = 0) =>
         Offset(p => Distance(source(p)), reach) with { Color = p => Color(source(p)) };
 
@@ -72,7 +75,9 @@ sealed record Shape(Func<Vector3, float> Distance, Vector3 Min, Vector3 Max)
         return inside;
     }
 
-    /// <summary>A mesh of at most so many triangles. Raise <paramref name="cells"/> along the longest side for thin parts.</summary>
+    /// <summary>
+    /// A mesh of at most so many triangles. Raise <paramref name="cells"/> along the longest side for thin parts.
+    /// </summary>
     public Surface Mesh(int triangles, int cells = 96) => Mesher.Mesh(this, triangles, cells);
 
     Shape Offset(Func<Vector3, float> distance, float growth) =>
@@ -83,7 +88,8 @@ sealed record Shape(Func<Vector3, float> Distance, Vector3 Min, Vector3 Max)
         Matrix4x4.Invert(matrix, out var inverse);
         var corners = Enumerable.Range(0, 8)
             .Select(i => Vector3.Transform(Min + (Max - Min) * V(i & 1, (i >> 1) & 1, i >> 2), matrix)).ToArray();
-        return new(p => Distance(Vector3.Transform(p, inverse)) * scale, corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max))
+        return new(p => Distance(Vector3.Transform(p, inverse)) * scale, corners.Aggregate(Vector3.Min),
+            corners.Aggregate(Vector3.Max))
         {
             Color = p => Color(Vector3.Transform(p, inverse)),
         };

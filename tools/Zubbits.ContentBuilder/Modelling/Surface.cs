@@ -81,7 +81,8 @@ sealed partial record Surface(Vertex[] Vertices, int[] Indices)
 
     /// <summary>Only the triangles whose middle passes a test.</summary>
     public Surface Where(Func<Vector3, bool> keep) => new Surface(Vertices,
-        [.. Indices.Chunk(3).Where(face => keep(face.Aggregate(Vector3.Zero, (sum, i) => sum + Vertices[i].Position) / 3)).SelectMany(face => face)])
+        [.. Indices.Chunk(3).Where(face => keep(face.Aggregate(Vector3.Zero, (sum, i) => sum + Vertices[i].Position) / 3))
+            .SelectMany(face => face)])
         .Compacted();
 
     /// <summary>Without the vertices that no triangle uses.</summary>

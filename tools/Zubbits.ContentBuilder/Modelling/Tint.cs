@@ -16,7 +16,8 @@ readonly record struct Tint(Vector4 Rgba)
         return new(new Vector4(bytes[0], bytes[1], bytes[2], bytes.Length > 3 ? bytes[3] : 255) / 255);
     }
 
-    public static implicit operator SKColor(Tint tint) => (SKColor)new SKColorF(tint.Rgba.X, tint.Rgba.Y, tint.Rgba.Z, tint.Rgba.W);
+    public static implicit operator SKColor(Tint tint) =>
+        (SKColor)new SKColorF(tint.Rgba.X, tint.Rgba.Y, tint.Rgba.Z, tint.Rgba.W);
 
     public static Tint operator *(Tint a, Tint b) => new(a.Rgba * b.Rgba);
 

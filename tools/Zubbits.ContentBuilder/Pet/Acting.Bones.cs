@@ -29,15 +29,21 @@ sealed partial class Acting
         foreach (var (shape, weight) in lips)
             pose["face"].Morph(shape.Name, weight);
 
-        var (gape, grin, ooh) = (lips.GetValueOrDefault(Lips.Gape), lips.GetValueOrDefault(Lips.Grin), lips.GetValueOrDefault(Lips.Ooh));
+        var (gape, grin, ooh) = (lips[Lips.Gape], lips[Lips.Grin], lips[Lips.Ooh]);
         pose["face"].Morph(PetFace.Cheeks, Cheeks);
         pose[rig.Head].Move(0, 0.07f * gape, 0).Scale(1 + 0.07f * gape + 0.04f * Cheeks, 1, 1);
         pose[rig.Skull].Move(0, 0.27f * gape, 0);
         pose[rig.Jaw].Move(V(0, -0.14f, 0.1f) * gape + V(0, -0.02f, 0.01f) * grin);
-        pose[PetTeeth.Upper].Move(V(0, -0.04f, 0.01f) * gape + V(0, 0.03f, 0) * ooh).Turn(Mix(14 - 5 * grin, -17, gape), 0, 0);
-        pose[PetTeeth.Lower].Move(V(0, 0.055f, 0.07f) * gape).Turn(10 * gape, 0, 0).Scale(Mix(1, 0.96f / PetTeeth.Tucked, gape));
-        pose[PetTeeth.Tongue].Move(V(0, 0.035f, -0.17f) * gape + V(0, -0.05f, -0.03f) * grin + V(0, 0.1f, 0.3f) * TongueOut)
-            .Turn(17 * gape + 12 * TongueOut, 0, 0).Scale(1 - 0.3f * TongueOut, 1, 1);
+
+        // The more the lips part, the more the arches come out of the places where they are tucked away.
+        var bared = Mix(MathF.Min(1.3f * grin, 1), 1, gape);
+        pose[PetTeeth.Upper].Move(0, 0.06f * ooh - 0.045f * bared - 0.04f * gape, 0.01f * gape).Turn(-8 * grin - 41 * gape, 0, 0);
+        foreach (var tooth in PetTeeth.Front)
+            pose[tooth].Move(0, -PetTeeth.FrontLead * Mix(0.7f * bared, 1, gape), 0);
+        pose[PetTeeth.Lower].Move(V(0, 0.08f, 0.11f) * gape - V(0, 0.035f, 0.05f) * grin).Turn(14 * gape, 0, 0)
+            .Scale(Mix(1, 0.96f / PetTeeth.Tucked, gape));
+        pose[PetTeeth.Tongue].Move(V(0, 0.035f, -0.17f * gape) * gape - V(0, 0.025f, 0.01f) * grin).Turn(17 * gape * gape, 0, 0)
+            .Move(V(0, 0.1f, 0.3f) * TongueOut).Turn(12 * TongueOut, 0, 0).Scale(1 - 0.3f * TongueOut, 1, 1);
     }
 
     void PoseLimbs(PetSide side, Half half)
@@ -49,7 +55,8 @@ sealed partial class Acting
         pose[side.Arm].Rotation = shoulder;
         (pose[side.Paw].Position, pose[side.Paw].Rotation) = (paw, Swing(rest, paw - rest * 0.4f));
         pose[side.Foot].Move(side.Mirror(half.Foot)).Turn(-half.Toes, 0, 0);
-        pose[side.Frill].Turn(0, 0, side.Sign * (Perk + half.Perk) * (Perk + half.Perk < 0 ? 30 : 15));
+        pose[side.Frill].Turn(0, 0, side.Sign * (Perk + half.Perk) * (Perk + half.Perk < 0 ? 30 : 15))
+            .Turn(0, 70 * side.Sign * half.Fold, 0);
     }
 
     Vector3 ClearOfBelly(Vector3 paw) =>
@@ -59,17 +66,20 @@ sealed partial class Acting
     {
         var (beam, shut) = (Math.Clamp(half.Beam, 0, 1), Math.Clamp(half.Shut, 0, 1));
         var meeting = Mix(-26, 36, beam);
-        var upper = Mix(PetEyes.UpperLidOpen + 12 * MathF.Min(Look.Y, 0) + 8 * MathF.Max(Brows, 0), meeting - 1, MathF.Max(shut, beam * beam));
+        var upper = Mix(PetEyes.UpperLidOpen + 12 * MathF.Min(Look.Y, 0) + 8 * MathF.Max(Brows, 0), meeting - 1,
+            MathF.Max(shut, beam * beam));
         var lower = Mix(PetEyes.LowerLidOpen, meeting + 1, MathF.Max(shut * shut, MathF.Sqrt(beam)));
         var slant = -(5 + 17 * Worry) * side.Sign;
         pose[side.Eye].Turn(-20 * Look.Y, 22 * (Look.X - Squint * side.Sign), 0);
         pose[side.UpperLid].Turn(PetEyes.UpperLidOpen - upper, 0, 0).Turn(0, 0, slant);
         pose[side.LowerLid].Turn(PetEyes.LowerLidOpen - lower, 0, 0).Turn(0, 0, slant);
-        pose[side.Socket].Move(V(0, -0.055f, 0.022f) * beam).Scale(1 - 0.1f * beam, 1 - 0.15f * beam, 1 - 0.4f * MathF.Max(shut * shut, beam));
+        pose[side.Socket].Move(V(0, -0.055f, 0.022f) * beam)
+            .Scale(1 - 0.1f * beam, 1 - 0.15f * beam, 1 - 0.4f * MathF.Max(shut * shut, beam));
 
         // The brow slides over the curve of the forehead.
         var raised = Brows + half.Brow;
         pose[side.Brow].Move(V(0, 0.035f, -0.04f) * (raised - 0.6f * beam) + V(0, 0, 0.012f) * MathF.Abs(Worry));
-        pose[side.Brow].Rotation = Quaternion.CreateFromAxisAngle(PetBody.Head.Normal(side.Brow.World.Translation), -30 * Degree * Worry * side.Sign);
+        pose[side.Brow].Rotation =
+            Quaternion.CreateFromAxisAngle(PetBody.Head.Normal(side.Brow.World.Translation), -30 * Degree * Worry * side.Sign);
     }
 }

@@ -6,8 +6,9 @@ namespace Zubbits.ContentBuilder.Pet;
 // Bits of business that many clips share.
 sealed partial class Acting
 {
-    public static readonly Vector3 Up = V(0.86f, 0.85f, 0.42f), Wide = V(0.84f, 0.58f, 0.2f), Down = V(0.62f, 0.27f, 0.16f);
-    public static readonly Vector3 OnBelly = V(0.39f, 0.46f, 0.48f), AtChin = V(0.3f, 0.66f, 0.58f), Back = V(0.7f, 0.42f, -0.16f);
+    public static readonly Vector3 Up = V(0.88f, 0.86f, 0.42f), Wide = V(0.84f, 0.52f, 0.26f), Down = V(0.62f, 0.27f, 0.16f);
+    public static readonly Vector3 OnBelly = V(0.39f, 0.46f, 0.48f), AtChin = V(0.3f, 0.66f, 0.58f),
+        Back = V(0.72f, 0.32f, -0.06f);
 
     public void Breathe(float t, float period, float depth = 1)
     {
@@ -17,7 +18,8 @@ sealed partial class Acting
         Both(half => half.Paw.Y += 0.014f * depth * Wave(t, period, -0.15f));
     }
 
-    public void Blink(float t, params float[] times) => Shut(times.Max(at => Keys(t, (at, 0), (at + 0.066, 1), (at + 0.1, 1), (at + 0.23, 0))));
+    public void Blink(float t, params float[] times) =>
+        Shut(times.Max(at => Keys(t, (at, 0), (at + 0.066, 1), (at + 0.1, 1), (at + 0.23, 0))));
 
     /// <summary>Looks somewhere for a while: the eyes dart there first, and head and body follow.</summary>
     public void Glance(float t, float from, float to, float x, float y)
@@ -59,9 +61,9 @@ sealed partial class Acting
 
     public void Sit(float amount)
     {
-        Hips.Y -= 0.11f * amount;
+        Hips.Y -= 0.1f * amount;
         Belly += 0.3f * amount;
-        Both(half => (half.Foot, half.Toes) = (half.Foot + V(0.07f, 0.05f, 0.3f) * amount, half.Toes + 62 * amount));
+        Both(half => (half.Foot, half.Toes) = (half.Foot + V(0.1f, 0.03f, 0.42f) * amount, half.Toes + 55 * amount));
     }
 
     public void Delight(float amount)
@@ -101,11 +103,20 @@ sealed partial class Acting
         Worry += 0.6f * amount;
     }
 
-    /// <summary>Shows the balloon with its knot at a place.</summary>
-    public void Balloon(Vector3 knot, float size, Vector3 turn, float stretch = 0)
+    public Placement Show(string prop, Vector3 position, float size)
     {
-        var balloon = pose["balloon"];
-        (balloon.Position, balloon.Size) = (knot, new(MathF.Max(size, 0.001f)));
-        balloon.Turn(turn.X, turn.Y, turn.Z).Stretch(stretch);
+        (pose[prop].Position, pose[prop].Size) = (position, new(MathF.Max(size, PetProps.Hidden)));
+        return pose[prop];
+    }
+
+    /// <summary>Lets a copy of a prop swell, drift and shrink away as its age goes from 0 to 1.</summary>
+    public void Float(string prop, int copy, float age, Vector3 from, Vector3 to, float size = 1)
+    {
+        if (age is < 0.03f or > 0.97f)
+            return;
+
+        size *= (0.6f + 0.6f * age) * Pop(age, 0.08f, 0.3f) * Ramp(age, 0.92f, 0.75f);
+        Show(prop + (copy + 1), Vector3.Lerp(from, to, age) + V(0.05f * Wave(age, 0.7f), 0, 0), size)
+            .Turn(0, 0, 14 * Wave(age, 0.7f, 0.25f));
     }
 }

@@ -9,7 +9,9 @@ sealed partial class Acting(PetRig rig, Pose pose)
     /// <summary>Moves the whole pet.</summary>
     public Vector3 Travel;
 
-    /// <summary>Pitch (forwards), turn (towards +x) and roll (towards -x) of the whole pet, of all above its legs, and of its head.</summary>
+    /// <summary>
+    /// Pitch (forwards), turn (towards +x) and roll (towards -x) of the whole pet, of all above its legs, and of its head.
+    /// </summary>
     public Vector3 Tumble, Lean, Head;
 
     /// <summary>Moves the body over the feet.</summary>
@@ -31,7 +33,7 @@ sealed partial class Acting(PetRig rig, Pose pose)
     /// <summary>Brows from -1, lowered, to 1, raised; and from -1, cross, to 1, worried.</summary>
     public float Brows, Worry;
 
-    readonly Dictionary<Lips, float> lips = [];
+    readonly Dictionary<Lips, float> lips = Lips.Morphs.ToDictionary(shape => shape, _ => 0f);
 
     /// <summary>The side at -x and the side at +x.</summary>
     public Half Right { get; } = new();
@@ -43,7 +45,7 @@ sealed partial class Acting(PetRig rig, Pose pose)
     public void Mouth(Lips shape, float amount = 1)
     {
         foreach (var other in Lips.Morphs)
-            lips[other] = Mix(lips.GetValueOrDefault(other), other == shape ? 1 : 0, Math.Clamp(amount, 0, 1));
+            lips[other] = Mix(lips[other], other == shape ? 1 : 0, Math.Clamp(amount, 0, 1));
     }
 
     public void Paws(Vector3 target, float amount = 1) => Both(half => half.Reach(target, amount));
@@ -65,6 +67,9 @@ sealed partial class Acting(PetRig rig, Pose pose)
     {
         public Vector3 Paw = PetBody.Paw + V(-0.05f, -0.06f, 0.03f), Foot;
         public float Toes, Shut, Beam, Brow, Perk;
+
+        /// <summary>Lays the frill back against the head.</summary>
+        public float Fold;
 
         public void Reach(Vector3 target, float amount = 1) => Paw = Vector3.Lerp(Paw, target, amount);
     }

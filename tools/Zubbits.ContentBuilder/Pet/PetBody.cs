@@ -22,20 +22,25 @@ static class PetBody
         Sphere(0.108f).At(Paw + V(0.035f, -0.025f, 0.008f)));
 
     public static readonly Shape Foot = Blend(0.04f,
-        Ellipsoid(0.18f, 0.125f, 0.24f).At(0, 0.095f, 0.07f).Blend(Capsule(V(0, 0.1f, -0.02f), V(-0.02f, 0.26f, -0.03f), 0.14f), 0.06f),
+        Ellipsoid(0.18f, 0.125f, 0.24f).At(0, 0.095f, 0.07f)
+            .Blend(Capsule(V(0, 0.1f, -0.02f), V(-0.05f, 0.26f, -0.03f), 0.13f), 0.06f),
         Union(3, i => Sphere(0.068f).At((i - 1) * 0.098f, 0.066f, i == 1 ? 0.275f : 0.24f)))
         .Carve(Below(0), 0.03f).Turned(0, 14, 0).At(Ankle with { Y = 0 });
 
     public static readonly Shape Tail = Horn(V(0, 0.34f, -0.34f), V(0, 0.2f, -0.62f), V(0, 0.38f, -0.74f), 0.14f, 0.065f);
 
-    public static readonly Shape Whole = Torso.Blend(Head, 0.07f).Blend(Arm.Mirrored(), 0.05f).Blend(Foot.Mirrored(), 0.06f).Blend(Tail, 0.1f);
+    public static readonly Shape Whole = Torso.Blend(Head, 0.07f).Blend(Arm.Mirrored(), 0.05f).Blend(Foot.Mirrored(), 0.05f)
+        .Blend(Tail, 0.1f);
 
-    static readonly Lazy<Surface> skin = new(() => Whole.Mesh(7000, 170));
+    static readonly Lazy<Surface> skin = new(() => Whole.Mesh(6400, 170));
 
     public static Surface Skin => skin.Value;
 
     /// <summary>The point of the head that lies straight behind a point of the front view.</summary>
     public static Vector3 OnFace(float x, float y) => Head.Exit(V(x, y, 0.1f), Vector3.UnitZ);
+
+    /// <summary>How far a point lies beyond the middle of the paw, along the arm.</summary>
+    public static float PastPaw(Vector3 p) => Vector3.Dot(p - Paw, Unit(Paw - Shoulder));
 
     /// <summary>Bakes the shade of the creases; lightly, since limbs move out of them.</summary>
     public static Surface Shaded(Surface skin) => skin.Occluded(Whole, 0.22f, 0.36f);

@@ -74,7 +74,7 @@ static partial class PetClips
     static void Rubbed(Acting a, float t)
     {
         a.Beam();
-        a.Mouth(Lips.Grin, 0.4f + 0.4f * Wave(t, 0.8f));
+        a.Mouth(Lips.Grin, 0.2f + 0.2f * Wave(t, 0.8f));
         a.Worry += 0.4f;
         a.Lean += V(-5, 7 * Wave(t, 1.6f, 0.25f), 6 * Wave(t, 1.6f));
         a.Head += V(-5, 0, 10 * Wave(t, 1.6f, -0.1f));
@@ -84,6 +84,12 @@ static partial class PetClips
         a.Paws(V(0.62f, 0.63f + 0.04f * Wave(t, 0.4f), 0.46f));
         a.Left.Toes += 18 + 18 * Wave(t, 0.2f);
         a.Wag += 35 * Wave(t, 0.4f);
+        for (var i = 0; i < PetProps.Copies; i++)
+        {
+            var outwards = V(i == 1 ? -1 : 1 - 0.15f * i, 1, 1);
+            a.Float(PetProps.Heart, i, (t / 1.6f + i / 3f) % 1, V(0.75f, 1.6f, 0.5f) * outwards, V(1.15f, 2.5f, 0.5f) * outwards,
+                1.2f);
+        }
     }
 
     static void Listen(Acting a, float t)
@@ -118,7 +124,7 @@ static partial class PetClips
         a.Brows += 0.7f;
         a.Perk += 0.5f + 0.3f * Wave(t, 2);
         a.Look += new Vector2(0.5f * (Hold(t, 0.5f, 1.4f, 0.1f) - Hold(t, 1.4f, 2.4f, 0.1f)), -0.6f * Hold(t, 0.5f, 2.4f, 0.1f));
-        a.Paws(Wide - V(0.08f, 0.2f - 0.02f * Wave(t, 2), 0));
+        a.Paws(Wide - V(0.08f, 0.14f - 0.02f * Wave(t, 2), 0));
         a.Wag += 20 * Wave(t, 1);
         a.Blink(t, 2.4f);
     }

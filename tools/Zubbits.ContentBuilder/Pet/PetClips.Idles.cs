@@ -111,7 +111,7 @@ static partial class PetClips
         a.Lean.Z -= 4 * amount;
         a.Perk -= 0.7f * amount;
         a.Worry += 0.25f * amount;
-        a.Paws(OnBelly, amount);
+        a.Paws(V(0.62f, 0.36f, 0.3f), amount);
     }
 
     static void FallAsleep(Acting a, float t)
@@ -130,8 +130,11 @@ static partial class PetClips
         a.Stretch += 0.04f * Bump(t, 0, 4);
         a.Belly += 0.5f * Bump(t, 0, 4);
         a.Head.X -= 6 * Bump(t, 0.2f, 4);
-        a.Mouth(Lips.Ooh, 0.75f * Hold(t, 1.9f, 3.8f, 0.6f));
+        a.Mouth(Lips.Pucker, Hold(t, 1.5f, 4, 0.5f));
+        a.Mouth(Lips.Ooh, 0.6f * Hold(t, 1.9f, 3.8f, 0.6f));
         a.Right.Perk += 0.6f * Wobble(t, 1, 1.6f, 0.2f);
+        for (var i = 0; i < PetProps.Copies; i++)
+            a.Float(PetProps.Snore, i, Progress(t - 0.6f * i, 0.1f, 2.7f), V(0.7f, 1.6f, 0.6f), V(1.6f, 2.9f, 0.5f));
     }
 
     static void WakeUp(Acting a, float t)

@@ -31,7 +31,8 @@ static partial class PetClips
         a.Head.Z -= 0.55f * tilt;
         a[tilt].Foot += V(0.004f, 0.003f, 0.003f * Wave(t, 0.3f)) * MathF.Abs(tilt);
         foreach (var side in new[] { -1, 1 })
-            a[side].Reach(Wide + V(0, 0.17f * Wave(t, 0.36f, side * 0.25f), 0.2f * Wave(t, 0.36f, side * 0.25f + 0.25f)), flailing);
+            a[side].Reach(Wide + V(0, 0.17f * Wave(t, 0.36f, side * 0.25f), 0.2f * Wave(t, 0.36f, side * 0.25f + 0.25f)),
+                flailing);
         a.Mouth(Lips.Ooh, Hold(t, 0, 2.95f, 0.15f));
         a.Worry += flailing;
         a.Brows += flailing;

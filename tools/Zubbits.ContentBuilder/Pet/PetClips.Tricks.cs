@@ -46,6 +46,9 @@ static partial class PetClips
         a.Mouth(Lips.Gape, burp * (0.6f + 0.07f * Wave(t, 0.133f)));
         a.Perk += burp * (1 + Wave(t, 0.133f));
         a.Travel.Z -= 0.15f * Keys(t, (1.6, 0), (2.1, 1), (3, 1), (3.7, 0));
+        for (var i = 0; i < PetProps.Copies; i++)
+            a.Float(PetProps.Puff, i, Progress(t - 0.16f * i, 1.6f, 2.9f), V(0, 1.1f, 0.8f),
+                V(1.3f * Cos(25 + 130 * i), 1.9f - 0.4f * i, 1.4f), 1.3f);
         a.Shut(burp);
         a.Paws(Back, burp);
         a.Paws(AtChin + V(-0.06f, 0.08f, 0.06f), oops);
@@ -83,15 +86,17 @@ static partial class PetClips
             var header = 4.9f + 1.3f * i;
             a.Jump(t, header - 0.16f, header + 0.2f, 0.14f);
             a.Blink(t, header - 0.06f);
-            height += i < 3 ? 0.6f * Arc(t, header, header + 1.3f) : 0.5f * Arc(MathF.Min(t, header + 0.6f), header, header + 1.2f);
+            height += i < 3
+                ? 0.52f * Arc(t, header, header + 1.3f)
+                : 0.5f * Arc(MathF.Min(t, header + 0.6f), header, header + 1.2f);
             squash -= 0.28f * Wobble(t, header - 0.04f, header + 0.7f, 0.36f);
         }
 
-        var (away, atLips) = (Progress(t, 9.3f, 10.7f), V(0.33f, 1.05f + a.Stretch, 0.64f));
+        var (away, atLips) = (Progress(t, 9.3f, 10.7f), V(0.33f, 1.02f + a.Stretch, 0.64f));
         var knot = Bezier(atLips, V(1.3f, 1.9f, 0.7f), V(drift, 2.08f + height, 0.05f), loose)
             + V(1.3f * away * Wave(away, 0.45f), 0.9f * away - 0.5f * away * Wave(away, 0.45f, 0.25f), 0);
-        var turn = Vector3.Lerp(V(85, 50, 0), V(0, 0, 16 * Wave(t, 1.9f) - 800 * away), loose);
-        a.Balloon(knot, size * (1 - away * away), turn, squash + 0.3f * away);
+        var turn = Vector3.Lerp(V(100, 62, 0), V(0, 0, 16 * Wave(t, 1.9f) - 800 * away), loose);
+        a.Show(PetProps.Balloon, knot, size * (1 - away * away)).Turn(turn.X, turn.Y, turn.Z).Stretch(squash + 0.3f * away);
 
         a.Travel.X += Keys(t, (5.2, 0), (5.95, -0.45), (6.5, -0.45), (7.25, 0.45), (7.8, 0.45), (8.55, 0));
         a.Step(t, 0.33f, Hold(t, 5.2f, 6) + Hold(t, 6.5f, 7.3f) + Hold(t, 7.8f, 8.6f));
@@ -116,11 +121,11 @@ static partial class PetClips
         a.Head.X -= 12 * swoon;
         a.Look.Y += swoon;
         a.Step(t, 0.4f, Hold(t, 0.6f, 1.8f));
-        a.Tumble += V(-14 * fall, 360 * Ramp(t, 0.6f, 1.8f), 76 * fall);
-        a.Travel += V(-0.1f * fall, -0.2f * fall + 0.14f * Arc(t, 2.3f, 2.62f), 0);
+        a.Tumble += V(-6 * fall, 360 * Ramp(t, 0.6f, 1.8f), 76 * fall);
+        a.Travel += V(0, -0.22f * fall + 0.14f * Arc(t, 2.3f, 2.62f), 0);
         a.Stretch -= 0.2f * Wobble(t, 2.28f, 3, 0.36f);
         a.Perk -= lying;
-        a.Right.Perk -= 1.2f * lying;
+        a.Right.Fold += 1.15f * fall;
         a.Right.Reach(OnBelly, lying);
         a.Left.Reach(Vector3.Lerp(Up, OnBelly, Ramp(t, 3, 3.3f)), lying);
         a.Left.Toes += 35 * Wobble(t, 3.4f, 4.1f, 0.15f);

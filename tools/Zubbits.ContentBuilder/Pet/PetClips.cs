@@ -8,12 +8,13 @@ static partial class PetClips
 {
     public static void AddTo(PetRig rig)
     {
-        void Clip(string name, float length, Action<Acting, float> perform, bool loop = false) => rig.Figure.Clip(name, length, (pose, t) =>
-        {
-            var acting = new Acting(rig, pose);
-            perform(acting, t);
-            acting.PoseBones();
-        }, loop);
+        void Clip(string name, float length, Action<Acting, float> perform, bool loop = false) =>
+            rig.Figure.Clip(name, length, (pose, t) =>
+            {
+                var acting = new Acting(rig, pose);
+                perform(acting, t);
+                acting.PoseBones();
+            }, loop);
 
         Clip("idleNeutralRoot", 5, Idle, loop: true);
         Clip("idleLookAbout", 5, LookAbout);

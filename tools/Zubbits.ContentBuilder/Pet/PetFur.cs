@@ -42,7 +42,8 @@ static class PetFur
         }
 
         for (var i = -1; i <= 1; i++)
-            Tuft(rig.Tail, V(0, 0.37f, -0.73f), V(0.05f * i, 0.1f, -0.08f), V(0.15f * i, i == 0 ? 0.27f : 0.18f, -0.07f), 0.08f, 8);
+            Tuft(rig.Tail, V(0, 0.37f, -0.73f), V(0.05f * i, 0.1f, -0.08f), V(0.15f * i, i == 0 ? 0.27f : 0.18f, -0.07f),
+                0.08f, 8);
         fur.Skin(v => weights[v.Position]);
     }
 

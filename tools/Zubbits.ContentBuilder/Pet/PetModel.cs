@@ -23,18 +23,8 @@ static class PetModel
         var nose = Ellipsoid(0.052f, 0.028f, 0.035f).Blend(Sphere(0.025f).At(0, -0.014f, 0.006f), 0.02f);
         rig.UpperLip.Add(nose.Mesh(140, 32).At(0, 0.015f, -0.004f).Mapped(_ => new(0.5f, 0.6f)), PetFinishes.Hair);
         rig.Figure.Child("shadow").Add(BlobShadow(0.95f, 0.5f).Scaled(1, 1, 0.85f).At(0, 0.005f, 0.05f), Finish.Shadow);
-        AddBalloon(rig.Figure);
+        PetProps.AddTo(rig.Figure);
         PetClips.AddTo(rig);
         return rig.Figure;
-    }
-
-    /// <summary>Its knot is at its origin. It is too small to see until the trick blows it up.</summary>
-    static void AddBalloon(Figure figure)
-    {
-        var rubber = Ball(0.42f, 0.48f, 0.42f, 24).Warped(p => p * V(1 + 0.3f * p.Y, 1, 1 + 0.3f * p.Y)).At(0, 0.52f, 0)
-            + Lathe(10, (0, 0), (0.05f, 0), (0.05f, 0.02f), (0.025f, 0.04f), (0.05f, 0.07f));
-        var balloon = figure.Child("balloon", V(0, 1, 0))
-            .Add(rubber.Painted("#7A5CF0", 0, "#58C8FA", 0.9f), new("Balloon") { Gloss = 1, Rim = 0.5f, Glow = 0.2f });
-        balloon.Scale = new(0.001f);
     }
 }

@@ -48,10 +48,11 @@ sealed class PetRig
     {
         var (side, mirrored) = (Sides[p.X < 0 ? 0 : 1], p with { X = MathF.Abs(p.X) });
         var torso = PetBody.Torso.Distance(p);
-        float Share(Shape limb, float softness) => Ramp(MathF.Min(torso, PetBody.Head.Distance(p)) - limb.Distance(mirrored), -softness, softness);
+        float Share(Shape limb, float softness) =>
+            Ramp(MathF.Min(torso, PetBody.Head.Distance(p)) - limb.Distance(mirrored), -softness, softness);
         var (arm, tail) = (Share(PetBody.Arm, 0.09f), Share(PetBody.Tail, 0.12f));
-        var foot = Share(PetBody.Foot, 0.1f) * Ramp(mirrored.X, 0, 0.1f);
-        var paw = Progress(Vector3.Distance(mirrored, PetBody.Paw), 0.3f, 0.13f);
+        var foot = Share(PetBody.Foot, 0.1f) * Ramp(mirrored.X, 0, 0.1f) * Ramp(p.Y, 0.38f, 0.16f);
+        var paw = Progress(PetBody.PastPaw(mirrored), -0.3f, -0.07f);
         var trunk = MathF.Max(1 - arm - foot - tail, 0);
         var head = Ramp(torso - PetBody.Head.Distance(p), -0.16f, 0.08f);
         var belly = Ramp(p.Z, -0.1f, 0.4f) * Bump(p.Y, 0.05f, 0.85f);

@@ -17,15 +17,17 @@ static class PetSheets
     static readonly (float Yaw, float Pitch, float Distance)[] MouthViews =
         [(0, 2, 5), (-32, 0, 2.8f), (0, 42, 2.8f), (0, -38, 2.8f), (30, 25, 2.8f), (70, 0, 6)];
 
+    static readonly Shot CloseUp = new(636, 520) { Target = V(0, 1.25f, 0.4f), FieldOfView = 24 };
+
     public static IEnumerable<Sheet> All =>
     [
         ModelSheets.Sides("pet-sides", PetModel.Path),
         ModelSheets.Strips("pet-clips", PetModel.Path),
         new("pet-faces", studio => Expressions.Select(pose => (pose.Clip, studio.Shoot(
-            new(380, 420) { Target = V(0, 1.1f, 0), Distance = 7.4f, Pitch = 4 }, Studio.Stage(PetModel.Path, pose.Clip, pose.Time))))),
+            new(380, 420) { Target = V(0, 1.1f, 0), Distance = 7.4f, Pitch = 4 },
+            Studio.Stage(PetModel.Path, pose.Clip, pose.Time))))),
         new("pet-mouth", studio => MouthViews.Select(view => ($"{view}", studio.Shoot(
-            new(636, 520) { Target = V(0, 1.25f, 0.4f), Distance = view.Distance, Yaw = view.Yaw, Pitch = view.Pitch, FieldOfView = 24 },
-            HalfBrushed())))),
+            CloseUp with { Distance = view.Distance, Yaw = view.Yaw, Pitch = view.Pitch }, HalfBrushed())))),
     ];
 
     static Node HalfBrushed()

@@ -9,38 +9,57 @@ static class PetTeeth
     public const string Upper = "zubbits_body_teeth_upper", Lower = "zubbits_body_teeth_lower", Tongue = "zubbits_body_tongue";
 
     /// <summary>The size of the lower arch until the mouth gapes; any bigger, it would not fit in the chin.</summary>
-    public const float Tucked = 0.7f;
+    public const float Tucked = 0.6f;
+
+    /// <summary>
+    /// How far the two front teeth stand out in a smile; in one row, those at its corners would look like fangs.
+    /// </summary>
+    public const float FrontLead = 0.066f;
+
+    public static readonly string[] Front = ["tooth_05", "tooth_06"];
 
     const float Height = 0.115f, ArchWidth = 0.41f, ArchDepth = 0.47f;
 
-    /// <summary>From the middle of the mouth backwards: the angle round the arch, half the width and half the thickness.</summary>
+    /// <summary>
+    /// From the middle of the mouth backwards: the angle round the arch, half the width and half the thickness.
+    /// </summary>
     static readonly (float Angle, float Width, float Thickness)[] Kinds =
         [(9.6f, 0.066f, 0.036f), (28, 0.062f, 0.037f), (45.3f, 0.06f, 0.044f), (62.7f, 0.067f, 0.06f), (81, 0.072f, 0.066f)];
 
     public static void AddTo(PetRig rig)
     {
         var (crowns, gums) = (Kinds.Select((_, kind) => Crown(kind)).ToArray(), Gums());
-        var upper = rig.Skull.Bone(Upper, V(0, 1.165f, 0.575f));
-        var lower = rig.Jaw.Bone(Lower, V(0, 0.84f, 0.42f));
+        var upper = rig.Skull.Bone(Upper, V(0, 1.21f, 0.575f));
+        var lower = rig.Jaw.Bone(Lower, V(0, 0.815f, 0.38f));
 
         // The upper arch is the lower one upside down, so the numbers run round the mouth in one ring.
-        upper.Rotation = Euler(0, 0, 180);
-        (lower.Rotation, lower.Scale) = (Euler(8, 0, 0), new(Tucked));
+        upper.Rotation = Euler(24, 0, 180);
+        (lower.Rotation, lower.Scale) = (Euler(4, 0, 0), new(Tucked));
         foreach (var (arch, first) in new[] { (upper, 1), (lower, 11) })
         {
             arch.Add(gums, PetFinishes.Gums);
             for (var i = 0; i < 10; i++)
             {
                 var (kind, sign) = i < 5 ? (4 - i, 1) : (i - 5, -1);
-                var tooth = arch.Child($"tooth_{first + i:00}", OnArch(sign * Kinds[kind].Angle)).Add(crowns[kind], PetFinishes.Teeth);
+                var tooth = arch.Child($"tooth_{first + i:00}", OnArch(sign * Kinds[kind].Angle))
+                    .Add(crowns[kind], PetFinishes.Teeth);
                 tooth.Rotation = Euler(kind < 3 ? 7 : 0, sign * (Kinds[kind].Angle + 2), 0);
                 AddSpawnPoints(tooth, Kinds[kind].Width, Kinds[kind].Thickness);
             }
         }
 
-        var tongue = Ellipsoid(0.14f, 0.075f, 0.25f).At(0.075f, 0, 0.22f).Mirrored(0.03f).Blend(Ellipsoid(0.2f, 0.09f, 0.2f).At(0, -0.03f, 0), 0.08f);
+        foreach (var tooth in Front)
+            upper[tooth].Position += V(0, FrontLead, 0);
+        AddTongue(rig);
+    }
+
+    static void AddTongue(PetRig rig)
+    {
+        var tongue = Ellipsoid(0.14f, 0.075f, 0.25f).At(0.075f, 0, 0.22f).Mirrored(0.03f)
+            .Blend(Ellipsoid(0.2f, 0.09f, 0.2f).At(0, -0.03f, 0), 0.08f);
         rig.Jaw.Bone(Tongue, V(0, 0.915f, 0.13f)).Add(tongue.Mesh(500, 64).Painted(p =>
-            ((Tint)"#D04870").Mix("#FF7C98", Ramp(p.Z, -0.2f, 0.15f)).Darker(0.16f * Ramp(MathF.Abs(p.X), 0.04f, 0) * Ramp(p.Z, 0.45f, 0.3f))),
+            ((Tint)"#D04870").Mix("#FF7C98", Ramp(p.Z, -0.2f, 0.15f))
+                .Darker(0.1f * Ramp(MathF.Abs(p.X), 0.06f, 0) * Ramp(p.Z, 0.45f, 0.3f))),
             PetFinishes.Gums);
     }
 
@@ -50,14 +69,22 @@ static class PetTeeth
     static Surface Crown(int kind)
     {
         var (_, width, thickness) = Kinds[kind];
-        var crown = Box(width, Height / 2 + 0.03f, thickness, kind < 3 ? 0.034f : 0.042f).At(0, Height / 2 - 0.03f, 0);
+        var crown = Box(width, Height / 2 + 0.04f, thickness, kind < 3 ? 0.034f : 0.042f).At(0, Height / 2 - 0.04f, 0);
         crown = kind < 3
             ? crown.Blend(Ellipsoid(width * 0.8f, 0.07f, 0.04f).At(0, 0, -0.025f), 0.02f)
             : crown.Carve(Ellipsoid(0.035f, 0.02f, 0.03f).At(0, Height + 0.012f, 0), 0.025f);
-        return crown.Mesh(260, 40).Where(p => p.Y > -0.035f).Painted("#EBDDE6", -0.01f, "#FFFFFF", 0.07f).Select(v =>
+        var showing = crown.Mesh(260, 40).Where(p => p.Y > (kind == 0 ? -0.07f : -0.035f));
+        return showing.Painted("#EBDDE6", -0.01f, "#FFFFFF", 0.07f).Select(v =>
         {
             var (top, outside) = (Ramp(v.Position.Y, Height - 0.03f, Height - 0.012f), Ramp(v.Position.Z, -0.012f, 0.012f));
-            return v with { Zones = V((1 - top) * outside, top, (1 - top) * (1 - outside)) };
+
+            // Dirt gathers towards the gum, and a shade on the flanks tells one white tooth from the next.
+            var dirt = Mix(0.95f, 0.7f, Ramp(v.Position.Y, 0, Height));
+            return v with
+            {
+                Zones = V((1 - top) * outside, top, (1 - top) * (1 - outside)) * dirt,
+                Color = v.Color.Darker(0.2f * Ramp(MathF.Abs(v.Position.X), width * 0.72f, width * 1.05f)),
+            };
         });
     }
 
@@ -77,7 +104,8 @@ static class PetTeeth
     static void AddSpawnPoints(Part tooth, float width, float thickness)
     {
         var points = tooth.Child("SpawnPoints");
-        void Add(string location, Vector3 position, Vector3 facing) => points.Child(location, position).Rotation = Swing(Vector3.UnitZ, facing);
+        void Add(string location, Vector3 position, Vector3 facing) =>
+            points.Child(location, position).Rotation = Swing(Vector3.UnitZ, facing);
         Add("Outside", V(0, 0.07f, thickness), Vector3.UnitZ);
         Add("Top", V(0, Height, 0), Vector3.UnitY);
         Add("Inside", V(0, 0.075f, -thickness - 0.01f), -Vector3.UnitZ);

@@ -1,6 +1,8 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The pet's animator: four layers of states, named like the model's clips, and the parameters that steer them.</summary>
+/// <summary>
+/// The pet's animator: four layers of states, named like the model's clips, and the parameters that steer them.
+/// </summary>
 static class PetAnimator
 {
     public const int baseLayer = 0, trickLayer = 1, actionLayer = 2, userReactionLayer = 3;
@@ -21,7 +23,8 @@ static class PetAnimator
         AnimatorState Loop(string name, params Transition[] ways) => new(name, model.Clip(name).Looping()) { Transitions = ways };
         AnimatorState Once(string name) => Held(name, AtEnd(ReturnState));
 
-        var (nothing, back) = (new AnimatorState(DefaultState), new AnimatorState(ReturnState) { Behaviours = [new ReturnToIdle()] });
+        var nothing = new AnimatorState(DefaultState);
+        var back = new AnimatorState(ReturnState) { Behaviours = [new ReturnToIdle()] };
         var wake = new Transition("wakeUp", animator => !animator.GetBool(SleepingParameter)) { Seconds = 0.25f };
         var fidget = Fidgets.Select((name, i) => AtEnd(name) with { When = animator => animator.GetInt(RandomParameter) == i });
         return new(
@@ -45,7 +48,8 @@ static class PetAnimator
                 Held("goToSleep", wake, AtEnd("idleSleeping")), Loop("idleSleeping", wake), Once("wakeUp")),
             new AnimatorLayer(
                 nothing, back,
-                Once("celebrate"), Once("JustBrushedPayoff"), Once("habitatChange"), Held("colorChange"), Once("colorChangeReact"),
+                Once("celebrate"), Once("JustBrushedPayoff"), Once("habitatChange"),
+                Held("colorChange"), Once("colorChangeReact"),
                 Once("adoptionHatch"), Once("adoptionReaction"), Loop("parrotListenStart"), Held("parrotTalk")));
     }
 

@@ -18,7 +18,11 @@ sealed partial class ZubbitAnimation : Component
     public bool Tapped { get => animator.GetBool(TappedParameter); set => animator.SetBool(TappedParameter, value); }
 
     /// <summary>Whether the pet idles excitedly, whatever its mood.</summary>
-    public bool Anticipation { get => animator.GetBool(AnticipateParameter); set => animator.SetBool(AnticipateParameter, value); }
+    public bool Anticipation
+    {
+        get => animator.GetBool(AnticipateParameter);
+        set => animator.SetBool(AnticipateParameter, value);
+    }
 
     public bool InventoryOpen
     {
