@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using SkiaSharp;
 using Zubbits.Desktop.Devices;
 using Zubbits.Desktop.Rendering;
+using Zubbits.Engine.Graphics;
 using Zubbits.Engine.UI;
 
 namespace Zubbits.Desktop;
@@ -41,7 +42,8 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
-        scene.Render(framebuffer: 0, Screen.Width, Screen.Height);
+        if (!UiPainter.CoversScreen || AnyCameraFeedsATexture())
+            scene.Render(framebuffer: 0, Screen.Width, Screen.Height);
         skia.ResetContext();
         UiPainter.Paint(Surface().Canvas);
         skia.Flush();
@@ -86,5 +88,16 @@ public sealed class GameWindow : IDisposable
         }
 
         return surface;
+    }
+
+    static bool AnyCameraFeedsATexture()
+    {
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].Target != null)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -70,7 +70,8 @@ public static class InputQueue
                 Pointers.CancelAll();
                 break;
             case Kind.Wheel:
-                Handlers.Send(Handlers.Find<IWheel>(Pointers.HitTest(entry.Point)), entry.Notches, static (IWheel h, Vector2 by) => h.OnWheel(by));
+                var scrolled = Handlers.Find<IWheel>(Pointers.HitTest(entry.Point));
+                Handlers.Send(scrolled, entry.Notches, static (IWheel h, Vector2 by) => h.OnWheel(by));
                 break;
             case Kind.KeyDown:
                 Keyboard.Press(entry.Key);
@@ -87,5 +88,6 @@ public static class InputQueue
         }
     }
 
-    readonly record struct Entry(Kind Kind, long Id = 0, Vector2 Point = default, Vector2 Notches = default, Key Key = default, string Text = "");
+    readonly record struct Entry(
+        Kind Kind, long Id = 0, Vector2 Point = default, Vector2 Notches = default, Key Key = default, string Text = "");
 }

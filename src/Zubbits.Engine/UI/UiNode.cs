@@ -3,7 +3,9 @@ namespace Zubbits.Engine.UI;
 /// <summary>A rectangle anchored in its parent's. Its origin is its pivot, and its world space is the screen's pixels.</summary>
 public partial class UiNode(string name) : Node(name)
 {
-    /// <summary>Fractions of the parent. Where it differs from <see cref="AnchorMax"/> the node stretches with the parent.</summary>
+    /// <summary>
+    /// Fractions of the parent. Where it differs from <see cref="AnchorMax"/> the node stretches with the parent.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;
@@ -50,7 +52,8 @@ public partial class UiNode(string name) : Node(name)
         {
             var (rect, world) = (Rect, WorldMatrix);
             var center = Vector2.Transform(rect.Center, world);
-            var half = (Vector2.Abs(new(world.M11, world.M12)) * rect.Width + Vector2.Abs(new(world.M21, world.M22)) * rect.Height) / 2;
+            var (right, up) = (new Vector2(world.M11, world.M12), new Vector2(world.M21, world.M22));
+            var half = (Vector2.Abs(right) * rect.Width + Vector2.Abs(up) * rect.Height) / 2;
             return new(center - half, center + half);
         }
     }

@@ -10,15 +10,39 @@ public static class UiPainter
 
     static readonly SKPaint Paints = new();
 
+    /// <summary>Whether some canvas hides all that is behind it, so that the 3D view need not be drawn.</summary>
+    public static bool CoversScreen => TopmostCover(Canvas.InOrder) >= 0;
+
     public static void Paint(SKCanvas surface)
     {
         var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
-        foreach (var canvas in Canvas.InOrder)
+        var canvases = Canvas.InOrder;
+        for (var i = Math.Max(TopmostCover(canvases), 0); i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             var saved = surface.Save();
             Paint(surface, canvas.Node, flip, (canvas.Node.Parent as UiNode)?.Opacity() ?? 1, canvas.Scale);
             surface.RestoreToCount(saved);
         }
+    }
+
+    static int TopmostCover(List<Canvas> canvases) => canvases.FindLastIndex(static canvas => Covers(canvas.Node));
+
+    static bool Covers(UiNode node)
+    {
+        var upright = node.WorldMatrix.M12 == 0 && node.Squash == Vector2.One;
+        if (!upright || !node.Contains(Vector2.One) || !node.Contains(Screen.Size - Vector2.One) || node.Opacity() < 1)
+            return false;
+        if (node.Get<Image>() is { IsOpaque: true })
+            return true;
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is UiNode { Active: true } child && child.Get<Canvas>() == null && Covers(child))
+                return true;
+        }
+
+        return false;
     }
 
     static void Paint(SKCanvas surface, UiNode node, Matrix3x2 view, float alpha, float canvasScale)

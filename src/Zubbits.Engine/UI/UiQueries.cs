@@ -4,14 +4,16 @@ namespace Zubbits.Engine.UI;
 public static class UiQueries
 {
     /// <summary>The product of the canvas groups from this node up.</summary>
-    public static float Opacity(this UiNode node) => (node.Get<CanvasGroup>()?.Alpha ?? 1) * ((node.Parent as UiNode)?.Opacity() ?? 1);
+    public static float Opacity(this UiNode node) =>
+        (node.Get<CanvasGroup>()?.Alpha ?? 1) * ((node.Parent as UiNode)?.Opacity() ?? 1);
 
     /// <summary>Whether some of this node or its children is drawn on the screen, be it behind something else.</summary>
     public static bool IsVisible(this UiNode node)
     {
         if (!node.IsActiveInScene || node.GetInParents<Canvas>() is not { IsRunning: true })
             return false;
-        if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * graphic.Fade * node.Opacity() > 0 && IsInView(node))
+        if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * graphic.Fade * node.Opacity() > 0
+            && IsInView(node))
             return true;
 
         return node.Children.OfType<UiNode>().Any(IsVisible);
@@ -25,7 +27,8 @@ public static class UiQueries
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is UiNode { Active: true } child && child.Get<Canvas>() == null && child.HitTest(screenPoint) is { } hit)
+            if (node.Children[i] is UiNode { Active: true } child && child.Get<Canvas>() == null
+                && child.HitTest(screenPoint) is { } hit)
                 return hit;
         }
 
@@ -46,7 +49,8 @@ public static class UiQueries
     }
 
     static bool TakesInput(Node? node) => node == null
-        || (node.Get<Canvas>() is not { ReceivesInput: false } && node.Get<CanvasGroup>() is not { BlocksInput: false } && TakesInput(node.Parent));
+        || (node.Get<Canvas>() is not { ReceivesInput: false } && node.Get<CanvasGroup>() is not { BlocksInput: false }
+            && TakesInput(node.Parent));
 
     static bool IsInView(UiNode node)
     {

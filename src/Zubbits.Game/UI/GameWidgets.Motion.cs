@@ -12,7 +12,8 @@ static partial class GameWidgets
     public static UiNode Modal(UiNode panel, UiNode? shade = null)
     {
         var pivot = panel.Pivot;
-        return Group(panel.Name + "Modal", (shade ?? Backdrop("Shade")).As(out Image dimming), panel.At(0, -Offstage).Pivoted(pivot))
+        return Group(
+            panel.Name + "Modal", (shade ?? Backdrop("Shade")).As(out Image dimming), panel.At(0, -Offstage).Pivoted(pivot))
             .With(new CanvasGroup(), new ModalShade { Panel = panel, Shade = dimming });
     }
 
@@ -25,7 +26,9 @@ static partial class GameWidgets
         node.With(new Bob { Swell = swell, Period = period });
 
     /// <summary>A window that shows one of its pages at a time and is swiped sideways.</summary>
-    public static UiNode Pager(string name, float width, float height, out ScrollViewSnapToTarget pager, params IEnumerable<UiNode> pages) =>
-        Scroller(name, Axes.Horizontal, Row(pages.Select(page => page.Sized(width, height))).Spaced(0), out _).Sized(width, height)
+    public static UiNode Pager(
+        string name, float width, float height, out ScrollViewSnapToTarget pager, params IEnumerable<UiNode> pages) =>
+        Scroller(name, Axes.Horizontal, Row(pages.Select(page => page.Sized(width, height))).Spaced(0), out _)
+            .Sized(width, height)
             .With(new ScrollViewSnapToTarget { VelocityThreshold = 400, SnapSpeed = 9 }, out pager);
 }

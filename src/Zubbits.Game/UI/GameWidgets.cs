@@ -3,23 +3,29 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The game's own words for writing screens: the theme's widgets with translated texts, sounds and layers.</summary>
 static partial class GameWidgets
 {
-    /// <summary>The root of a screen, scaled for the device. Each button in it clicks, unless it is <see cref="Silent"/>.</summary>
+    /// <summary>
+    /// The root of a screen, scaled for the device. Each button in it clicks, unless it is <see cref="Silent"/>.
+    /// </summary>
     public static UiNode Overlay(string name, UiLayer layer, params IEnumerable<Node?> children)
     {
         var root = Widgets.Overlay(name, (int)layer, children).With(new CanvasScaleManager()).Clicking();
         return layer < UiLayer.Stacked ? root.With(new UnderCanvasStack()) : root;
     }
 
-    /// <summary>Bold text. With <c>None</c> only the font follows the language, and the text is the controller's to set.</summary>
+    /// <summary>
+    /// Bold text. With <c>None</c> only the font follows the language, and the text is the controller's to set.
+    /// </summary>
     public static UiNode Heading(string name, localStringID text, float size = Theme.TitleSize) =>
         Widgets.Heading(name, "", size).Localized(text);
 
-    public static UiNode Body(string name, localStringID text, float size = Theme.BodySize) => Widgets.Body(name, "", size).Localized(text);
+    public static UiNode Body(string name, localStringID text, float size = Theme.BodySize) =>
+        Widgets.Body(name, "", size).Localized(text);
 
     public static UiNode Banner(string name, localStringID text, float size = Theme.TitleSize) =>
         Widgets.Banner(name, "", size).Localized(text);
 
-    public static UiNode Pill(string name, localStringID text, Tone tone, out Button button, string? icon = null, float height = Theme.Target) =>
+    public static UiNode Pill(
+        string name, localStringID text, Tone tone, out Button button, string? icon = null, float height = Theme.Target) =>
         Widgets.Pill(name, "", tone, out button, icon, height).Localized(text);
 
     /// <summary>The round button on the corner of a card that closes it.</summary>
@@ -36,12 +42,11 @@ static partial class GameWidgets
     public static T OnPhone<T>(T phone, T otherwise) => DeviceUtility.IsPhoneClass ? phone : otherwise;
 
     /// <summary>Keeps the first label on or below the node showing a text of the string table.</summary>
-    public static UiNode Localized(this UiNode node, localStringID text) => node.Set<Label>(label => label.Node.Add(new QuillonLocalizedText
+    public static UiNode Localized(this UiNode node, localStringID text) => node.Set<Label>(label =>
     {
-        stringID = text,
-        detectFontStyle = false,
-        fontStyle = label.Font == Theme.Bold ? TextStyle.XBold : TextStyle.Medium,
-    }));
+        var weight = label.Font == Theme.Bold ? TextStyle.XBold : TextStyle.Medium;
+        label.Node.Add(new QuillonLocalizedText { stringID = text, detectFontStyle = false, fontStyle = weight });
+    });
 
     /// <summary>Gives a localized label another text on phones.</summary>
     public static UiNode WithPhoneText(this UiNode node, localStringID text) =>
@@ -55,7 +60,8 @@ static partial class GameWidgets
 
     static UiNode SoundButtons(this UiNode node, bool enabled)
     {
-        foreach (var button in node.GetAllInChildren<Button>(includeInactive: true).Where(each => each.Node.Get<SoundOnButtonPress>() == null))
+        var buttons = node.GetAllInChildren<Button>(includeInactive: true);
+        foreach (var button in buttons.Where(each => each.Node.Get<SoundOnButtonPress>() == null))
             button.Node.Add(new SoundOnButtonPress { Enabled = enabled });
         return node;
     }

@@ -24,7 +24,8 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void Dragging_a_list_lets_go_of_the_button_in_it()
     {
-        Show(Scroller("List", Axes.Vertical, Column(Box("Entry", 400, 2000).Touchable().With(new Listener(heard))), out var view).Sized(400, 400));
+        var entry = Box("Entry", 400, 2000).Touchable().With(new Listener(heard));
+        Show(Scroller("List", Axes.Vertical, Column(entry), out var view).Sized(400, 400));
 
         Drag(Middle, new(500, 600));
 
@@ -57,7 +58,8 @@ public sealed class PointerTests : UiTest
     {
         Scenes.Spawn(new Node("Camera") { LocalPosition = new(0, 0, -5) }.With(new Camera()));
         var ball = Scenes.Spawn(new Node("Ball").With(new SphereCollider(), new Listener(heard)));
-        var lower = Show(Box("Window", 100, 100, Box("Wide", 900, 900).Touchable().As(out var wide)).Clipped(), Heading("Text", "Hello"));
+        var lower = Show(
+            Box("Window", 100, 100, Box("Wide", 900, 900).Touchable().As(out var wide)).Clipped(), Heading("Text", "Hello"));
         var upper = Show(Backdrop("Cover").As(out var cover));
         Assert.Same(cover, Pointers.HitTest(Middle));
 

@@ -47,7 +47,9 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void Growing_and_stretched_children_shrink_again_with_their_row()
     {
-        Show(Row(Box("Fixed", 100, 50), Box("Rest", 0, 0).Growing().Stretched().As(out var rest)).Spaced(0).Sized(800, 200).As(out var row));
+        Show(
+            Row(Box("Fixed", 100, 50), Box("Rest", 0, 0).Growing().Stretched().As(out var rest)).Spaced(0).Sized(800, 200)
+                .As(out var row));
         AssertNear(new(700, 200), rest.Size);
 
         row.Size = new(300, 80);
@@ -70,7 +72,9 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void A_grid_takes_as_many_columns_as_fit()
     {
-        Show(Cells("Grid", 0, new(100), Enumerable.Range(0, 5).Select(i => new UiNode($"{i}"))).Spaced(10).Wide(320).As(out var grid));
+        Show(
+            Cells("Grid", 0, new(100), Enumerable.Range(0, 5).Select(i => new UiNode($"{i}"))).Spaced(10).Wide(320)
+                .As(out var grid));
 
         Assert.Equal(210, grid.Height);
         AssertNear(new(500, 445), ((UiNode)grid.Children[4]).ScreenPosition);

@@ -19,6 +19,22 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
+    public void Only_an_opaque_backdrop_over_the_whole_screen_hides_what_is_behind()
+    {
+        Show(Backdrop("Back", Red).Fill(0, 100));
+        Show(
+            Backdrop("Dim"),
+            Backdrop("Sky", Theme.Daylight).With(new CanvasGroup { Alpha = 0.9f }, out var fade).As(out var sky));
+        Assert.False(UiPainter.CoversScreen);
+
+        fade.Alpha = 1;
+        Assert.True(UiPainter.CoversScreen);
+
+        sky.AnchoredPosition = new(0, 10);
+        Assert.False(UiPainter.CoversScreen);
+    }
+
+    [Fact]
     public void Groups_fade_and_clips_cut_what_is_below_them()
     {
         Show(Box("Window", 100, 100, Box("Large", 900, 900).With(new Image())).Clipped().With(new CanvasGroup { Alpha = 0.2f }));
@@ -72,8 +88,10 @@ public sealed class PaintingTests : UiTest
     public void A_steady_frame_allocates_nothing()
     {
         Show(Card("Card",
-            Banner("Title", "Hello there"), Pill("Go", "Go", Theme.Go, out _, "play"), Switch("Switch", out _), Groove("Slider", 400, out _),
-            Field("Name", "Name", 400, out _), Scroller("List", Axes.Vertical, Column(Dial("Dial", Theme.Go, 400, out _)), out _).Sized(400, 100)));
+            Banner("Title", "Hello there"), Pill("Go", "Go", Theme.Go, out _, "play"), Switch("Switch", out _),
+            Groove("Slider", 400, out _),
+            Field("Name", "Name", 400, out _),
+            Scroller("List", Axes.Vertical, Column(Dial("Dial", Theme.Go, 400, out _)), out _).Sized(400, 100)));
         using var surface = new SKCanvas(bitmap);
         Run();
 

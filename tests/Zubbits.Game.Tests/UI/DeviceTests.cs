@@ -39,7 +39,13 @@ public sealed class DeviceTests : EngineTest
         DeviceUtility.SimulateDevice(Enum.Parse<SimulationDeviceType>(device));
         var panel = Scenes.Spawn(Picture("Panel", Theme.Round, 10, 10).At(7, -100).With(
             new ImageSwapper { phoneImage = Theme.Rounded },
-            new PanelAnimation { useShowPositionX = true, animateForPhone = true, showPosition = new(1, 2), showPosition_Phone = new(3, 4) }));
+            new PanelAnimation
+            {
+                useShowPositionX = true,
+                animateForPhone = true,
+                showPosition = new(1, 2),
+                showPosition_Phone = new(3, 4),
+            }));
 
         panel.Require<PanelAnimation>().Show(0.1f, 0);
         Seconds(0.5);

@@ -2,7 +2,9 @@ namespace Zubbits.Game.Tests.UI;
 
 public sealed class LoadingScreenTests : EngineTest
 {
-    readonly LoadingScreen screen = Scenes.Spawn(SplashLayout.Build()).Require<LoadingScreen>();
+    readonly LoadingScreen screen;
+
+    public LoadingScreenTests() => screen = Scenes.Spawn(SplashLayout.Build()).Require<LoadingScreen>();
 
     [Theory]
     [InlineData("show show hide", true)]
@@ -14,7 +16,13 @@ public sealed class LoadingScreenTests : EngineTest
     {
         foreach (var request in requests.Split())
         {
-            Action act = request switch { "show" => screen.Show, "hide" => screen.Hide, "forceShow" => screen.ForceShow, _ => screen.ForceHide };
+            Action act = request switch
+            {
+                "show" => screen.Show,
+                "hide" => screen.Hide,
+                "forceShow" => screen.ForceShow,
+                _ => screen.ForceHide,
+            };
             act();
         }
 

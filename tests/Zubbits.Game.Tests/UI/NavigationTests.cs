@@ -64,7 +64,8 @@ public sealed class NavigationTests : ScreenTest
         StartUncovered();
         var label = Box("Label", 10, 10);
         Show(Box("Button", 200, 100, label).Tappable(out var button).With(
-            new ButtonHandler { buttonText = label, resizeOnDownState = true, buttonContentShiftOffset = new(2, 3) }, new InputLockedButton()));
+            new ButtonHandler { buttonText = label, resizeOnDownState = true, buttonContentShiftOffset = new(2, 3) },
+            new InputLockedButton()));
 
         InputQueue.PointerDown(1, Screen.Size / 2);
         Assert.True(PressedAt(Screen.Size / 2));

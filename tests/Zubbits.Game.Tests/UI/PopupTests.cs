@@ -114,7 +114,8 @@ public sealed class PopupTests : ScreenTest
 
         (string Name, bool Holds)[] facts =
         [
-            ("1", dialog.button1.Node.IsVisible()), ("2", dialog.button2.Node.IsVisible()), ("3", dialog.button3.Node.IsVisible()),
+            ("1", dialog.button1.Node.IsVisible()), ("2", dialog.button2.Node.IsVisible()),
+            ("3", dialog.button3.Node.IsVisible()),
             ("info", dialog.infoButton.Node.IsVisible()), ("centred", dialog.button2.Node.AnchoredPosition.X == 0),
             ("shade", dialog.backgroundImage_Tablet.Node.IsVisible()), ("locked", InputLock.Active),
         ];
@@ -138,7 +139,8 @@ public sealed class PopupTests : ScreenTest
         }
 
         Assert.Equal((true, false), (upWhenAnswered, dialog.isShown));
-        Assert.Equal(["sendData buttonPress popupDialogInfoButton False", "sendData buttonPress popupDialogButton3 False"], Host.Analytics[1..]);
+        Assert.Equal(
+            ["sendData buttonPress popupDialogInfoButton False", "sendData buttonPress popupDialogButton3 False"], Host.Analytics[1..]);
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public static class Placing
     public static UiNode At(this UiNode node, float x, float y) => node.At(Anchor.Center, x, y);
 
     /// <summary>Like <see cref="At(UiNode, Vector2, float, float)"/>, but it is the node's centre that lies there.</summary>
-    public static UiNode CenteredOn(this UiNode node, Vector2 anchor, float x = 0, float y = 0) => node.At(anchor, x, y).Pivoted(Anchor.Center);
+    public static UiNode CenteredOn(this UiNode node, Vector2 anchor, float x = 0, float y = 0) =>
+        node.At(anchor, x, y).Pivoted(Anchor.Center);
 
     /// <summary>Puts the node in a corner or on a side, a margin in from the edge.</summary>
     public static UiNode Docked(this UiNode node, Vector2 anchor, float margin = Theme.Margin) =>

@@ -6,7 +6,8 @@ public static class Styling
     /// <summary>Hands out the first such component on the node or below it: <c>.As(out Label title)</c>.</summary>
     public static UiNode As<T>(this UiNode node, out T component) where T : Component
     {
-        component = node.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{node} has no {typeof(T).Name}.");
+        component = node.GetInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{node} has no {typeof(T).Name}.");
         return node;
     }
 
@@ -18,7 +19,9 @@ public static class Styling
         return node;
     }
 
-    /// <summary>Draws a sprite, such as one of a <see cref="Tone"/>'s shapes, behind the node's children. It stops pointers.</summary>
+    /// <summary>
+    /// Draws a sprite, such as one of a <see cref="Tone"/>'s shapes, behind the node's children. It stops pointers.
+    /// </summary>
     public static UiNode Backed(this UiNode node, Sprite sprite)
     {
         var image = node.Get<Image>() ?? node.Add(new Image());
@@ -61,5 +64,6 @@ public static class Styling
 
     public static UiNode Spaced(this UiNode node, float gap) => node.Set<LayoutGroup>(group => group.Gap = gap);
 
-    public static UiNode Padded(this UiNode node, float x, float? y = null) => node.Set<LayoutGroup>(group => group.Padding = new(x, y ?? x));
+    public static UiNode Padded(this UiNode node, float x, float? y = null) =>
+        node.Set<LayoutGroup>(group => group.Padding = new(x, y ?? x));
 }

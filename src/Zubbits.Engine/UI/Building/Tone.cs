@@ -9,7 +9,8 @@ public sealed record Tone(Color Face, Color Edge, Color Ink)
     /// <summary>A pill or a disc.</summary>
     public Shape Raised { get; } = new(Face) { Edge = Edge, Lip = Lip, Shadow = 18, Gloss = true };
 
-    public Shape Pressed { get; } = new(Color.Lerp(Face, Edge, 0.25f)) { Edge = Edge, Lip = Lip, Sunk = 8, Shadow = 8, Gloss = true };
+    public Shape Pressed { get; } =
+        new(Color.Lerp(Face, Edge, 0.25f)) { Edge = Edge, Lip = Lip, Sunk = 8, Shadow = 8, Gloss = true };
 
     /// <summary>A pill or a disc that lies flat on a card.</summary>
     public Shape Flat { get; } = new(Face);

@@ -31,14 +31,16 @@ public static partial class Widgets
 
     /// <summary>A progress bar; set the fill's amount.</summary>
     public static UiNode Bar(string name, Tone tone, float width, float height, out Image fill) =>
-        Picture(name, Theme.Sand.Flat, width, height).Holding(Group("Fill").With(new Image(tone.Flat) { FillAmount = 0 }, out fill));
+        Picture(name, Theme.Sand.Flat, width, height)
+            .Holding(Group("Fill").With(new Image(tone.Flat) { FillAmount = 0 }, out fill));
 
     /// <summary>A ring that fills clockwise; set the fill's amount.</summary>
     public static UiNode Dial(string name, Tone tone, float size, out Image fill)
     {
         var ring = new Ring(size * 0.11f);
         return Picture(name, ring, size, size).Tinted(Theme.Sand)
-            .Holding(Group("Fill").With(new Image(ring) { Color = tone, FillMethod = FillMethod.Radial, FillAmount = 0 }, out fill));
+            .Holding(
+                Group("Fill").With(new Image(ring) { Color = tone, FillMethod = FillMethod.Radial, FillAmount = 0 }, out fill));
     }
 
     static UiNode Words(string name, string text, float size, Font font) =>

@@ -3,13 +3,15 @@ namespace Zubbits.Engine.UI;
 public static partial class Widgets
 {
     /// <summary>A button with words and an icon. It is as wide as they need, unless given a size.</summary>
-    public static UiNode Pill(string name, string text, Tone tone, out Button button, string? icon = null, float height = Theme.Target)
+    public static UiNode Pill(
+        string name, string text, Tone tone, out Button button, string? icon = null, float height = Theme.Target)
     {
         var scale = height / Theme.Target;
         return Row(
                 icon == null ? null : Icon(icon, 84 * scale).Tinted(tone.Ink),
                 Heading("Text", text, Theme.ButtonSize * scale).Tinted(tone.Ink).Set<Label>(label => label.LineHeight = 1.1f))
-            .Named(name).Padded(60 * scale, 20 * scale).Spaced(24 * scale).Tall(height).AtLeast(height * 2.4f, 0).AtMost(1100 * scale)
+            .Named(name).Padded(60 * scale, 20 * scale).Spaced(24 * scale).Tall(height).AtLeast(height * 2.4f, 0)
+            .AtMost(1100 * scale)
             .Raised(tone, out button);
     }
 
@@ -36,7 +38,7 @@ public static partial class Widgets
     {
         var size = height * 0.46f;
         var window = Group("Window",
-            Body("Placeholder", placeholder, size).Fill().Aligned(Anchor.Left).Tinted(Theme.SoftInk).As(out Label hint),
+            Body("Placeholder", placeholder, size).Fill(12, 0).Aligned(Anchor.Left).Tinted(Theme.SoftInk).As(out Label hint),
             Heading("Text", "", size).At(Anchor.Left).As(out Label text).Holding(
                 Box("Caret", 6, size * 1.2f).At(Anchor.Left).With(new Image { Color = Theme.Navigate }, out var caret),
                 Box("Underline", 0, 5).At(Anchor.BottomLeft).With(new Image { Color = Theme.Navigate }, out var underline)));
@@ -46,7 +48,8 @@ public static partial class Widgets
 
     /// <summary>Gives any node the theme's glossy back and makes it a button.</summary>
     public static UiNode Raised(this UiNode node, Tone tone, out Button button) =>
-        node.Backed(tone.Raised).With(new Button { PressedSprite = tone.Pressed, DisabledSprite = Theme.Muted.Raised }, out button);
+        node.Backed(tone.Raised)
+            .With(new Button { PressedSprite = tone.Pressed, DisabledSprite = Theme.Muted.Raised }, out button);
 
     /// <summary>Makes any node a button, as it looks now.</summary>
     public static UiNode Tappable(this UiNode node, out Button button) => node.Touchable().With(new Button(), out button);

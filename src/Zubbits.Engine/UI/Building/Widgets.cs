@@ -1,6 +1,8 @@
 namespace Zubbits.Engine.UI;
 
-/// <summary>The words that screens are written in. Each builds a themed node; <see cref="Placing"/> sizes and places it.</summary>
+/// <summary>
+/// The words that screens are written in. Each builds a themed node; <see cref="Placing"/> sizes and places it.
+/// </summary>
 public static partial class Widgets
 {
     static readonly Vector2 CardPadding = new(80, 64);
@@ -25,14 +27,16 @@ public static partial class Widgets
 
     /// <summary>A grid of equal cells; with no <paramref name="columns"/>, of as many as fit its width.</summary>
     public static UiNode Cells(string name, int columns, Vector2 cellSize, params IEnumerable<Node?> children) =>
-        new UiNode(name) { Hug = Axes.Both }.With(new GridLayout(cellSize) { Columns = columns, Gap = Theme.Gap }).Holding(children);
+        new UiNode(name) { Hug = Axes.Both }.With(new GridLayout(cellSize) { Columns = columns, Gap = Theme.Gap })
+            .Holding(children);
 
     /// <summary>Takes up the room left over in a row or column.</summary>
     public static UiNode Spacer() => new("Spacer") { Grow = 1 };
 
     /// <summary>A cream slab round a column of children.</summary>
     public static UiNode Card(string name, params IEnumerable<Node?> children) =>
-        Column(children).Named(name).Padded(CardPadding.X, CardPadding.Y).AtMost(LargestCard.X, LargestCard.Y).Backed(Theme.Cream.Card);
+        Column(children).Named(name).Padded(CardPadding.X, CardPadding.Y).AtMost(LargestCard.X, LargestCard.Y)
+            .Backed(Theme.Cream.Card);
 
     /// <summary>A cream pill round a row of children, for a readout over the scene.</summary>
     public static UiNode Chip(string name, params IEnumerable<Node?> children) =>

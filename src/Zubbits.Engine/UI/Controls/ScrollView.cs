@@ -96,7 +96,8 @@ public sealed class ScrollView(UiNode content, Axes axes) : Control, IDrag, IWhe
             return;
 
         StopMovement();
-        Offset = Within(Offset + new Vector2(axes == Axes.Horizontal ? notches.X - notches.Y : notches.X, -notches.Y) * WheelStep);
+        var across = axes == Axes.Horizontal ? notches.X - notches.Y : notches.X;
+        Offset = Within(Offset + new Vector2(across, -notches.Y) * WheelStep);
     }
 
     protected override void OnLateUpdate()

@@ -50,7 +50,8 @@ public sealed class Slider : Control, IPointerDown, IDrag
 
     protected override void OnLateUpdate()
     {
-        shown = Math.Abs(Fraction - shown) < 0.001f ? Fraction : float.Lerp(Fraction, shown, MathF.Exp(-Glide * Time.UnscaledDelta));
+        var lag = (shown - Fraction) * MathF.Exp(-Glide * Time.UnscaledDelta);
+        shown = Fraction + (Math.Abs(lag) < 0.001f ? 0 : lag);
         Handle?.LocalPosition = new(Node.Rect.Center + new Vector2((shown - 0.5f) * Travel, 0), 0);
         Fill?.FillAmount = shown;
     }

@@ -29,6 +29,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public FillMethod FillMethod { get; set; }
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    /// <summary>Whether it hides its whole rectangle. A picture that <see cref="Covers"/> is taken to have no holes.</summary>
+    internal bool IsOpaque => Enabled && Alpha * Fade * FillAmount >= 1
+        && (PreserveAspect ? Covers && Sprite != null : (OverrideSprite ?? Sprite)?.IsOpaque != false);
+
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     internal override void Draw(Brush brush, Color color)

@@ -45,7 +45,8 @@ public sealed class Shape(Color face) : Sprite
 
         int Shortened(float length) => Math.Clamp((int)length, 1, 2 * corner + 2);
 
-        (int, int) Middle(int length) => length == 2 * corner + 2 ? (margin + corner, margin + corner + 2) : (0, length + 2 * margin);
+        (int, int) Middle(int length) =>
+            length == 2 * corner + 2 ? (margin + corner, margin + corner + 2) : (0, length + 2 * margin);
     }
 
     internal override bool DrawPart(Brush brush, SKRect area, FillMethod method, float amount)
@@ -88,7 +89,7 @@ public sealed class Shape(Color face) : Sprite
     // The shine stays within the height of a corner, so that stretching the middle leaves it as it is.
     static void Shine(SKCanvas surface, SKRect face, float radius)
     {
-        var area = new SKRect(face.Left + radius * 0.42f, face.Top + radius * 0.11f, face.Right - radius * 0.42f, face.Top + radius * 0.8f);
+        var area = SKRect.Inflate(face, -radius * 0.42f, -radius * 0.11f) with { Bottom = face.Top + radius * 0.8f };
         SKColor[] fading = [SKColors.White.WithAlpha(105), SKColors.White.WithAlpha(12)];
         using var shader = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), fading, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };

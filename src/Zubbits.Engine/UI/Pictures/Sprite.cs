@@ -16,6 +16,8 @@ public abstract class Sprite : IAsset<Sprite>
     /// <summary>Its own size in pixels; zero if it has none.</summary>
     public virtual Vector2 Size => Vector2.Zero;
 
+    internal bool IsOpaque { get; private init; }
+
     public static Sprite Read(string file, byte[] bytes)
     {
         Sprite sprite = file.EndsWith(".svg", StringComparison.Ordinal)
@@ -26,12 +28,15 @@ public abstract class Sprite : IAsset<Sprite>
     }
 
     /// <summary>Evenly spaced colours from top to bottom.</summary>
-    public static Sprite Gradient(params Color[] colors) => new TextureSprite(new(Brush.Rasterise(1, 256, surface =>
+    public static Sprite Gradient(params Color[] colors)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 256), [.. colors.Select(Brush.ToSkia)], SKShaderTileMode.Clamp);
+        const int Steps = 256;
+        SKColor[] stops = [.. colors.Select(Brush.ToSkia)];
+        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, Steps), stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
-        surface.DrawPaint(paint);
-    })));
+        var strip = Brush.Rasterise(1, Steps, surface => surface.DrawPaint(paint));
+        return new TextureSprite(new(strip)) { IsOpaque = colors.All(color => color.A >= 1) };
+    }
 
     /// <summary>Draws with the brush's paint, which carries the alpha and the tint.</summary>
     internal abstract void Draw(Brush brush, SKRect area);

@@ -26,14 +26,17 @@ public sealed class Font : IAsset<Font>
     public static Font Read(string file, byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
-        return new(SKTypeface.FromData(data) ?? throw new InvalidDataException($"{file} is not a font."), Path.GetFileNameWithoutExtension(file));
+        var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException($"{file} is not a font.");
+        return new(typeface, Path.GetFileNameWithoutExtension(file));
     }
 
     public bool Has(int codePoint) => Measuring.ContainsGlyph(codePoint);
 
     /// <summary>The font to draw a character with: this one if it can, or if no other can.</summary>
     internal Font For(int codePoint) =>
-        Has(codePoint) ? this : Theme.Medium.Has(codePoint) ? Theme.Medium : SystemFontOf.GetOrAdd(codePoint, FindInSystem) ?? this;
+        Has(codePoint) ? this
+        : Theme.Medium.Has(codePoint) ? Theme.Medium
+        : SystemFontOf.GetOrAdd(codePoint, FindInSystem) ?? this;
 
     // Not every platform's font manager can search by character, so the families are tried in turn after it.
     static Font? FindInSystem(int codePoint)
@@ -41,7 +44,9 @@ public sealed class Font : IAsset<Font>
         var system = SKFontManager.Default;
         IEnumerable<string?> families = [system.MatchCharacter(codePoint)?.FamilyName, .. system.FontFamilies];
         return families.OfType<string>()
-            .Select(family => SystemFonts.GetOrAdd(family, name => system.MatchFamily(name, SKFontStyle.Bold) is { } face ? new(face, name) : null))
+            .Select(family => SystemFonts.GetOrAdd(family, Open))
             .FirstOrDefault(font => font?.Has(codePoint) == true);
+
+        Font? Open(string family) => system.MatchFamily(family, SKFontStyle.Bold) is { } face ? new(face, family) : null;
     }
 }

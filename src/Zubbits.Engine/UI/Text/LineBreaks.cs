@@ -15,5 +15,6 @@ static class LineBreaks
         return text[index - 1] is ' ' or '-' or '\u200B' || IsUnspaced(text[index - 1]) || IsUnspaced(text[index]);
     }
 
-    static bool IsUnspaced(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
+    static bool IsUnspaced(char c) =>
+        c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
 }

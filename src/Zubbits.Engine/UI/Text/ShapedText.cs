@@ -88,7 +88,9 @@ sealed class ShapedText
         return offset;
     }
 
-    /// <summary>The lines as last broken, hanging from the origin, which <paramref name="alignment"/> places across them.</summary>
+    /// <summary>
+    /// The lines as last broken, hanging from the origin, which <paramref name="alignment"/> places across them.
+    /// </summary>
     public SKTextBlob? ToBlob(float size, float lineHeight, float alignment)
     {
         List<(Glyph Glyph, SKPoint At)> placed = [];
@@ -105,7 +107,8 @@ sealed class ShapedText
         using var builder = new SKTextBlobBuilder();
         foreach (var run in placed.GroupBy(each => each.Glyph.Font))
         {
-            using var font = new SKFont(run.Key.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+            using var font =
+                new SKFont(run.Key.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
             builder.AddPositionedRun([.. run.Select(each => each.Glyph.Id)], font, [.. run.Select(each => each.At)]);
         }
 

@@ -26,7 +26,10 @@ sealed class ButtonHandler : UiComponent, IPointerDown, IPointerUp, IPointerEnte
 
         buttonText.LocalPosition = originalLocalPos + new Vector3(buttonContentShiftOffset.X, -buttonContentShiftOffset.Y, 0);
         if (resizeOnDownState)
-            (Node.SizeDelta, Node.AnchoredPosition) = (originalSizeDelta - new Vector2(xOffset, yOffset), originalPos + new Vector2(xOffset, -yOffset));
+        {
+            Node.SizeDelta = originalSizeDelta - new Vector2(xOffset, yOffset);
+            Node.AnchoredPosition = originalPos + new Vector2(xOffset, -yOffset);
+        }
     }
 
     public void OnPointerDown(Pointer pointer)

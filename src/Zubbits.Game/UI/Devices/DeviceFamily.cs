@@ -9,5 +9,6 @@ enum DeviceType { Unknown, iOS, Android }
 /// <summary>The devices that a developer can pretend to have.</summary>
 enum SimulationDeviceType
 {
-    iPhone_16_9, iPhone_16_10, iPhone_3_2, iPad_4_3, Android_Phone, Android_SmallDevice, Android_MediumDevice, Android_LargeDevice,
+    iPhone_16_9, iPhone_16_10, iPhone_3_2, iPad_4_3,
+    Android_Phone, Android_SmallDevice, Android_MediumDevice, Android_LargeDevice,
 }

@@ -6,7 +6,8 @@ static class DeviceUtility
     static DeviceType currentDeviceType;
     static DeviceFamily currentDeviceFamily;
 
-    static DeviceUtility() => ProcessState.OnReset(() => (currentDeviceType, currentDeviceFamily, CurrentSimulationType) = (0, 0, 0));
+    static DeviceUtility() =>
+        ProcessState.OnReset(() => (currentDeviceType, currentDeviceFamily, CurrentSimulationType) = (0, 0, 0));
 
     public static DeviceFamily CurrentDeviceFamily
     {
@@ -34,7 +35,8 @@ static class DeviceUtility
     public static bool IsPhoneClass => CurrentDeviceFamily is DeviceFamily.Phone or DeviceFamily.SmallDevice;
 
     /// <summary>Not quite the opposite of <see cref="IsPhoneClass"/>: an unknown device is neither.</summary>
-    public static bool IsTabletClass => CurrentDeviceFamily is DeviceFamily.Tablet or DeviceFamily.MediumDevice or DeviceFamily.LargeDevice;
+    public static bool IsTabletClass =>
+        CurrentDeviceFamily is DeviceFamily.Tablet or DeviceFamily.MediumDevice or DeviceFamily.LargeDevice;
 
     public static void SimulateDevice(SimulationDeviceType simulationDevice)
     {

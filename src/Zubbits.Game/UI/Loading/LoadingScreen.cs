@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The splash, which stays up for as long as anyone who asked for it needs it, and the cover for a change of habitat.</summary>
+/// <summary>
+/// The splash, which stays up for as long as anyone who asked for it needs it, and the cover for a change of habitat.
+/// </summary>
 sealed class LoadingScreen : Component
 {
     const float FadeTime = 0.5f;

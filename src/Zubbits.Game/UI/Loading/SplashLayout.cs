@@ -13,7 +13,9 @@ static class SplashLayout
                 Picture("Mascot", "Splash/Mascot", 828, 720).At(0, -110).Bobbing(10, 1.8f, tilt: 1.5f),
                 Banner("Waking", localStringID.UIRootSplashScreenText, 60).AtMost(1200, 90).At(Anchor.Bottom, 0, 56)),
             Spinner().As(out var spinner).Inactive())
-        .With(new LoadingScreen { normalBackground = splash, habitatBackground = habitat, spinner = spinner }, new OverlayManager());
+        .With(
+            new LoadingScreen { normalBackground = splash, habitatBackground = habitat, spinner = spinner },
+            new OverlayManager());
 
     // The word is written four times over, so that no letter's rim covers its neighbour.
     static UiNode Logo() => Box("Logo", 0, 0,
@@ -30,14 +32,18 @@ static class SplashLayout
             var color = ink(tones[place % tones.Length]);
             var sign = Heading("Letter", $"{letter}", LetterSize).Tinted(color).As(out Label label);
             (label.Outline, label.Wrap, label.BestFit) = (outlined ? color : Color.Clear, false, false);
-            return Box("Place", label.TextSize.X, LetterSize, sign.Turned(place % 2 == 0 ? 4 : -4).Bobbing(14, 1.8f, -place / 8f));
+            return Box(
+                "Place", label.TextSize.X, LetterSize, sign.Turned(place % 2 == 0 ? 4 : -4).Bobbing(14, 1.8f, -place / 8f));
         })).Spaced(6);
     }
 
     static UiNode Bubbles()
     {
         (float X, float Y, float Size)[] places =
-            [(-760, 120, 150), (-560, -110, 90), (-930, -150, 70), (-470, 90, 56), (600, 60, 120), (800, -130, 170), (930, 190, 76), (470, -130, 60)];
+        [
+            (-760, 120, 150), (-560, -110, 90), (-930, -150, 70), (-470, 90, 56),
+            (600, 60, 120), (800, -130, 170), (930, 190, 76), (470, -130, 60),
+        ];
         return Group("Bubbles", places.Select((at, i) =>
             Picture("Bubble", "Splash/Bubble", at.Size, at.Size).At(at.X, at.Y).Bobbing(26, 3 + i % 3, i * 0.37f)));
     }

@@ -6,7 +6,8 @@ enum MovementType { None, Vertical, Horizontal }
 static class MovementTypeExtensions
 {
     /// <summary>The coordinate that moves: y unless the movement is horizontal.</summary>
-    public static float Of(this MovementType movement, Vector2 position) => movement == MovementType.Horizontal ? position.X : position.Y;
+    public static float Of(this MovementType movement, Vector2 position) =>
+        movement == MovementType.Horizontal ? position.X : position.Y;
 
     /// <summary>The position with its moving coordinate replaced.</summary>
     public static Vector2 Moved(this MovementType movement, Vector2 position, float value) =>
@@ -14,7 +15,8 @@ static class MovementTypeExtensions
 
     /// <summary>Replaces whatever is queued for a node by a wait and a slide along the axis through its rest position.</summary>
     public static void Slide(
-        this MovementType movement, QelAnimManager manager, UiNode node, Vector2 rest, Vector2 from, Vector2 to, float time, float delay)
+        this MovementType movement, QelAnimManager manager, UiNode node,
+        Vector2 rest, Vector2 from, Vector2 to, float time, float delay)
     {
         manager.ClearActions(node);
         manager.AddAction(new QelIntervalAction(node, delay));

@@ -25,16 +25,21 @@ class UIAnimationHelper : UiComponent
 
     public void SetShowPosition(float x, float y) => ShowPosition = new(x, y);
 
-    public virtual void Show(float animationTime, float delay) => Move(true, originalPosition, ShowPosition, animationTime, delay);
+    public virtual void Show(float animationTime, float delay) =>
+        Move(true, originalPosition, ShowPosition, animationTime, delay);
 
-    public virtual void Hide(float animationTime, float delay) => Move(false, ShowPosition, originalPosition, animationTime, delay);
+    public virtual void Hide(float animationTime, float delay) =>
+        Move(false, ShowPosition, originalPosition, animationTime, delay);
 
-    /// <summary>Drops all that is queued for the node. A slide under way jumps to its end, so that nothing is left halfway.</summary>
+    /// <summary>
+    /// Drops all that is queued for the node. A slide under way jumps to its end, so that nothing is left halfway.
+    /// </summary>
     public void Interrupt()
     {
         QelAnimManager.Stop(Node);
         if (Node.IsActiveInScene)
-            Node.AnchoredPosition = MovementType.Moved(originalPosition, MovementType.Of(isShown ? ShowPosition : originalPosition));
+            Node.AnchoredPosition =
+                MovementType.Moved(originalPosition, MovementType.Of(isShown ? ShowPosition : originalPosition));
     }
 
     protected override void OnCreate()

@@ -41,7 +41,8 @@ sealed class BackButton : Component
         backButton.Active = false;
     }
 
-    public void OnStateChanged(State? exiting, State entering) => backButton.Active = statePairs.Exists(pair => pair.currentState == entering);
+    public void OnStateChanged(State? exiting, State entering) =>
+        backButton.Active = statePairs.Exists(pair => pair.currentState == entering);
 
     protected override void OnCreate() => backButton.Require<Button>().Clicked += OnBackPressed;
 

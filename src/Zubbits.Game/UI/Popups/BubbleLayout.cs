@@ -5,11 +5,17 @@ static class BubbleLayout
 {
     /// <summary>The silly bubble, waiting above the top of the screen.</summary>
     public static UiNode Silly(out SillyPopup popup) =>
-        Row(Illustration("Giggle", 240), Heading("Text", localStringID.UIRootGetReadyToBrushGetReadyToBrushTivPressTheButtonSillyText, 56).Growing())
-            .Named("SillyPopup").Padded(40, 24).Sized(1120, 288).Backed(Theme.Cream.Card).At(Anchor.Top, 0, 80).Pivoted(Anchor.Bottom)
+        Row(
+                Illustration("Giggle", 240),
+                Heading("Text", localStringID.UIRootGetReadyToBrushGetReadyToBrushTivPressTheButtonSillyText, 56).Growing())
+            .Named("SillyPopup").Padded(40, 24).Sized(1120, 288).Backed(Theme.Cream.Card).At(Anchor.Top, 0, 80)
+            .Pivoted(Anchor.Bottom)
             .Untouchable().With(new UIAnimationHelper { MovementType = MovementType.Vertical }).With(new SillyPopup(), out popup);
 
-    /// <summary>A hint that drops in from above the screen when the child hesitates, until its bottom is at <paramref name="shownAt"/>.</summary>
+    /// <summary>
+    /// A hint that drops in from above the screen when the child hesitates, until its bottom is at <paramref
+    /// name="shownAt"/>.
+    /// </summary>
     /// <param name="shownAt">From the middle of the top edge.</param>
     public static UiNode Callout(string name, localStringID text, Vector2 shownAt, out CalloutBox callout) => Chip(name,
             Emblem("hand", Theme.Reward),

@@ -1,6 +1,8 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The card that all popups share: a picture with words and buttons, beside them on a phone and over them on a tablet.</summary>
+/// <summary>
+/// The card that all popups share: a picture with words and buttons, beside them on a phone and over them on a tablet.
+/// </summary>
 static class NoticeLayout
 {
     const float PictureSize = 500;

@@ -73,11 +73,13 @@ sealed class Popup : LockingPopup
     protected override void OnLanguageChange()
     {
         if (!string.IsNullOrEmpty(lastFoodTipName))
-            SetTexts(localStringID.FoodTipTitle, LanguageParser.Instance.LoadSerializableAsset<FoodTip>("Tips/" + lastFoodTipName)?.Body ?? bodyLabel.Text);
+            SetTexts(localStringID.FoodTipTitle, LoadTip(lastFoodTipName)?.Body ?? bodyLabel.Text);
         else if (lastPopupMessage != null)
             SetTexts(lastPopupMessage.TitleID, TextOf(lastPopupMessage.BodyID));
         RefreshFonts();
     }
+
+    static FoodTip? LoadTip(string name) => LanguageParser.Instance.LoadSerializableAsset<FoodTip>("Tips/" + name);
 
     void Show(string? name, localStringID title, string? body)
     {

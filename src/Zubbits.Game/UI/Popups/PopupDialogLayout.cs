@@ -10,7 +10,9 @@ static class PopupDialogLayout
     {
         var info = NoticeLayout.Build("DialogInfo", DeviceUtility.IsPhoneClass,
                 Illustration("TwoMinutes"),
-                NoticeLayout.Words(localStringID.BrushingWithoutConnectingDialogTitle, localStringID.BrushingWithoutConnectingText, out _, out _),
+                NoticeLayout.Words(
+                    localStringID.BrushingWithoutConnectingDialogTitle, localStringID.BrushingWithoutConnectingText, out _,
+                    out _),
                 Pill("DialogInfoClose", localStringID.UIRootPopupDialogTipStyleButtonText, Theme.Go, out var closeInfo, "check"))
             .With(new PanelAnimation { movementType = MovementType.Vertical }, out var infoSlide);
 
@@ -21,7 +23,8 @@ static class PopupDialogLayout
                     Answer("DialogButton1", Theme.Go, "check", out var button1).At(-ButtonX, 15),
                     Answer("DialogButton2", Theme.Navigate, "help", out var button2).At(ButtonX, 15)))
             .Holding(
-                Pill("DialogButton3", localStringID.None, Theme.Sky, out var button3, "toothbrush", 136).CenteredOn(Anchor.Bottom, 0, -20),
+                Pill("DialogButton3", localStringID.None, Theme.Sky, out var button3, "toothbrush", 136)
+                    .CenteredOn(Anchor.Bottom, 0, -20),
                 Disc("DialogInfoButton", "info", Theme.Sky, out var infoButton, 136).CenteredOn(Anchor.TopRight, -36, -36));
 
         // Taps pass through the shade, so that the back button stays a way out of every layout.

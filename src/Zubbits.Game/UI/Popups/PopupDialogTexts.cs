@@ -13,7 +13,8 @@ sealed record PopupDialogTexts(string Title, string Message, string Button1Title
         DialogTypeEnum.NoBrushFound => Translate(
             PopupDialogNoBrush, PopupDialogCouldNotFind, PopupDialogBlueToothTroubleShooting, BrushWithoutConnectingButtonTitle,
             PopupDialogSwitchToManual),
-        DialogTypeEnum.OverwriteProfile => Translate(PopupDialogUseThisBrush, PopupDialogSomeoneElsesBrush, PopupDialogConfirmNewBrush),
+        DialogTypeEnum.OverwriteProfile =>
+            Translate(PopupDialogUseThisBrush, PopupDialogSomeoneElsesBrush, PopupDialogConfirmNewBrush),
         DialogTypeEnum.MultipleBrushesFound => Translate(PopupDialogWhichBrush, PopupDialogTooManyBrushes),
         DialogTypeEnum.NewAssociate => Translate(PopupDialogNewBrush, PopupDialogNewOrvex, PopupDialogConfirmNewBrush),
         _ => Translate(PopupDialogConnectionLostTitle, PopupDialogConnectionLostMsg),

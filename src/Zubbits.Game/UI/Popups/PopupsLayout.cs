@@ -45,12 +45,14 @@ static class PopupsLayout
             dialogTitle = dialogTitle,
             title = title,
             message = message,
-            illustrate = type => picture.Sprite = IllustrationOf(type == PopupDialogTipStyle.TipType.SafetyTip ? "KeepDry" : "Idea"),
+            illustrate = type =>
+                picture.Sprite = IllustrationOf(type == PopupDialogTipStyle.TipType.SafetyTip ? "KeepDry" : "Idea"),
         });
 
     static UiNode Mute() => NoticeLayout.Build("MutePopup", DeviceUtility.IsPhoneClass,
             Illustration("Quiet"),
-            NoticeLayout.Words(localStringID.MuteDialogTitle, localStringID.MuteDialogDescription, out var title, out var message),
+            NoticeLayout.Words(
+                localStringID.MuteDialogTitle, localStringID.MuteDialogDescription, out var title, out var message),
             Pill("MuteClose", GotIt, Theme.Go, out var close, "check"))
         .With(new MuteSwitchPopup { closeButton = close, title = title, message = message });
 }

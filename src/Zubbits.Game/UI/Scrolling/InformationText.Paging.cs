@@ -42,7 +42,8 @@ sealed partial class InformationText
             if (scrollRect.IsDragging)
                 yield break;
 
-            scrollRect.VerticalPosition = position = Math.Clamp(target, position - speed * Time.Delta, position + speed * Time.Delta);
+            var step = speed * Time.Delta;
+            scrollRect.VerticalPosition = position = Math.Clamp(target, position - step, position + step);
             yield return null;
         }
 
