@@ -18,7 +18,7 @@ static partial class Scenery
     /// <summary>For what gives light, and so takes neither shadow, dusk nor fog.</summary>
     public static readonly Finish Bright = new("Bright") { Shader = "unlit", Extras = new { _Fog = 0 } };
 
-    public static readonly Finish Fluffy = new("Fluffy") { Glow = 0.55f, Extras = new { _Fog = 0.3f } };
+    public static readonly Finish Fluffy = new("Fluffy") { Glow = 0.6f, Rim = 0, Extras = new { _Fog = 0.3f } };
     public static readonly Finish Veil = Bright with { Name = "Veil", Transparent = true };
     public static readonly Finish Beam = Veil with { Name = "Beam", Extras = new { _Fog = 0, additive = true } };
     public static readonly Finish Soap =
