@@ -29,10 +29,17 @@ public sealed class Pointer
     public bool IsDown { get; private set; }
     public bool IsDragging { get; private set; }
 
+    /// <summary>Set by whoever hears of the press, to have even its smallest movement start a drag.</summary>
+    public bool DragsAtOnce { get; set; }
+
+    /// <summary>This press has not yet strayed further than a tap may.</summary>
+    public bool IsWobble { get; private set; }
+
     internal void Press(Vector2 point)
     {
         Move(point);
         (IsDown, PressPosition, Delta) = (true, point, Vector2.Zero);
+        (DragsAtOnce, IsWobble) = (false, true);
         (pressed, draggable) = (Handlers.Find<IPressable>(Over), Handlers.Find<IDrag>(Over));
         if (TextField.Focused is { } field && field.Node != pressed)
             field.Unfocus();
@@ -44,7 +51,8 @@ public sealed class Pointer
         (Delta, Position) = (point - Position, point);
         Hover(Pointers.HitTest(point, out var world));
         WorldPosition = world;
-        if (!IsDragging && draggable != null && Vector2.Distance(point, PressPosition) > DragThreshold * Screen.Height)
+        IsWobble &= Vector2.Distance(point, PressPosition) <= DragThreshold * Screen.Height;
+        if (!IsDragging && draggable != null && (DragsAtOnce ? point != PressPosition : !IsWobble))
             BeginDrag();
         if (IsDragging && Delta != Vector2.Zero)
             Send<IDrag>(draggable, static (h, p) => h.OnDrag(p));

@@ -20,10 +20,12 @@ static class MainScene
         CameraLayout.Build(),
 
         // The pet and its habitat
+        new Node("HabitatManager").With(new HabitatManager()),
         PetLayout.Build().As(out var pet),
 
         // The home screen
         HomeLayout.Build(),
+        SleepLayout.Build(),
 
         // Adoption
 

@@ -21,7 +21,7 @@ sealed class Modules : Component
 
     public SoundStatusManager SoundStatusManager => field ??= Find<SoundStatusManager>();
 
-    // AWAITS(SleepCycleManager): public SleepCycleManager SleepCycleManager => field ??= Find<SleepCycleManager>();
+    public SleepCycleManager SleepCycleManager => field ??= Find<SleepCycleManager>();
 
     public FrostedCameraControlModule FrostedCameraControlModule => field ??= Find<FrostedCameraControlModule>();
 
@@ -40,6 +40,9 @@ sealed class Modules : Component
 
         ProfileManager,
 
+        // It has to hear of a profile before the pet's record is judged by that profile's last wake-up.
+        SleepCycleManager,
+
         ZubbitManager,
 
         Inventory,
@@ -51,8 +54,6 @@ sealed class Modules : Component
         HabitatManager,
 
         SoundStatusManager,
-
-        // AWAITS(SleepCycleManager): SleepCycleManager,
 
         OrvexDeviceManager,
 

@@ -100,5 +100,5 @@ sealed partial class SceneObjects
 
     // AWAITS(JourneyController): public static JourneyController Journey => Only<JourneyController>();
 
-    // AWAITS(DentistUnlockedNotification): public static Node DentistUnlockedNotification => Named();
+    public static Node DentistUnlockedNotification => Named();
 }

@@ -10,10 +10,11 @@ static class PetLayout
         var model = Assets.Require<Model>(ModelPath);
         var pet = model.Instantiate().Named(Name).With(PetAnimator.Create(model), out var animator);
 
-        // AWAITS(ZubbitInputHandler): add it to the touch area
+        var animation = pet.Add(new ZubbitAnimation { animator = animator });
         var touchArea = new Node("ZubbitTouchArea").With(
             new BoxCollider { Center = new(0, 1.1f, 0), Size = new(1.8f, 2.2f, 1.3f) },
-            new FollowTargetY { follow = pet.Find(BodyRoot)! });
-        return pet.With(new ZubbitAnimation { animator = animator }).Holding(touchArea);
+            new FollowTargetY { follow = pet.Find(BodyRoot)! },
+            new ZubbitInputHandler { zubbitAnimation = animation });
+        return pet.Holding(touchArea, PetFeelings.Build(animation));
     }
 }

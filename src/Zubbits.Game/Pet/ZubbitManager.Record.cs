@@ -24,7 +24,7 @@ sealed partial class ZubbitManager
         if (string.IsNullOrEmpty(profile.zubbit))
         {
             Log.Info("New Glimmo Time");
-            // AWAITS(SleepCycleManager): TivApplication.Modules.SleepCycleManager.SetLastWakeupTime(DateTimeProvider.Now)
+            TivApplication.Modules.SleepCycleManager.SetLastWakeupTime(DateTimeProvider.Now);
             CreateNewZubbit();
             TransitionToAdoptState();
             return;

@@ -3,6 +3,8 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>Owns the current child's pet record, and decides which screen follows its arrival.</summary>
 sealed partial class ZubbitManager : Module
 {
+    Action? unregisterTricks;
+
     /// <summary>With the record, when it is made, when it arrives and when the pet gets a new name.</summary>
     public event Action<ZubbitData>? GlimmoDataReceivedAction;
 
@@ -13,18 +15,14 @@ sealed partial class ZubbitManager : Module
 
     // AWAITS(Talkback): public Talkback zubbitTalkback, fetched from SceneObjects.Zubbit and kept while alive
 
-    // AWAITS(UnlockedTricks): add RegisterToProfileAndAwardDataChanges(), which subscribes the animation's
-    // CheckAvailableAnimationsFromProfileManager to ProfileManager.onReceivedProfileData and its CheckIfAnimationAndTryAdd to
-    // AwardManager.AwardEarned, and UnregisterToProfileAndAwardDataChanges(), which removes them from the modules still alive
-
     /// <summary>The pet is sad once more than one brushing was missed.</summary>
     public static GlimmoMood RestingMood => BrushingsMissed > 1 ? GlimmoMood.Sad : GlimmoMood.Neutral;
 
     static Profile CurrentProfile => ProfileManager.Instance.profileData;
     static int BrushingsMissed => BrushingMath.BrushingsMissed(CurrentProfile, DateTimeProvider.Now);
 
-    // AWAITS(SleepCycleManager): this is its ShouldBeAsleep || ShouldPlayWakeupAnimation
-    static bool StartsAsleep => false;
+    static bool StartsAsleep =>
+        TivApplication.Modules.SleepCycleManager is { ShouldBeAsleep: true } or { ShouldPlayWakeupAnimation: true };
 
     public override Routine? Load()
     {
@@ -40,6 +38,21 @@ sealed partial class ZubbitManager : Module
 
     public override Routine? Unload() => null;
 
+    /// <summary>Keeps the pet's tricks in step with the child's awards.</summary>
+    public void RegisterToProfileAndAwardDataChanges()
+    {
+        var (profiles, awards, pet) = (TivApplication.Modules.ProfileManager, TivApplication.Modules.AwardManager, zubbitAnimation);
+        profiles.onReceivedProfileData += pet.CheckAvailableAnimationsFromProfileManager;
+        awards.AwardEarned += pet.CheckIfAnimationAndTryAdd;
+        unregisterTricks = () =>
+        {
+            profiles.onReceivedProfileData -= pet.CheckAvailableAnimationsFromProfileManager;
+            awards.AwardEarned -= pet.CheckIfAnimationAndTryAdd;
+        };
+    }
+
+    public void UnregisterToProfileAndAwardDataChanges() => unregisterTricks?.Invoke();
+
     public void TransitionToAdoptState()
     {
         // AWAITS(AdoptState): queue the transition to it, Forward and EnterThenExit
@@ -51,10 +64,7 @@ sealed partial class ZubbitManager : Module
         TivApplication.ApplicationFlow.QueueTransitionTo<PlayState>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
     }
 
-    public void TransitionToSleepingState()
-    {
-        // AWAITS(SleepingState): queue the transition to it, Forward and ExitThenEnter
-    }
+    public void TransitionToSleepingState() => TivApplication.Modules.SleepCycleManager.TransitionToSleepingState();
 
     /// <summary>The host asks for the visit to the dentist.</summary>
     public void OnGlimmoAdventure(string json)

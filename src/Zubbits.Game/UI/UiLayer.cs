@@ -3,6 +3,7 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The sorting order of each of the game's screens, from the back to the front. The host's start at 1000.</summary>
 enum UiLayer
 {
+    Night = -110,
     Home = -100,
     Inventory = -90,
     Adoption = -80,

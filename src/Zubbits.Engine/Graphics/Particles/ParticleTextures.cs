@@ -22,6 +22,18 @@ public static class ParticleTextures
     public static Texture Bubble => field ??= Paint(p => Edge(p.Length(), 0.93f, 0.03f) * Math.Max(
         0.3f + 0.7f * MathF.Pow(p.Length() / 0.93f, 6), Edge(Vector2.Distance(p, new(-0.35f, 0.38f)), 0.18f, 0.05f)));
 
+    /// <summary>A plump heart.</summary>
+    public static Texture Heart => field ??= Paint(p => Edge(
+        ToLine(p with { X = MathF.Abs(p.X) }, new(0.42f, 0.32f), new(-0.4f, -0.6f)), 0.46f, 0.03f));
+
+    /// <summary>The letter Z, for sleep.</summary>
+    public static Texture Snore => field ??= Paint(p => Edge(Math.Min(
+        ToLine(p with { Y = MathF.Abs(p.Y) }, new(-0.5f, 0.62f), new(0.5f, 0.62f)),
+        ToLine(p, new(-0.5f, -0.62f), new(0.5f, 0.62f))), 0.18f, 0.03f));
+
+    static float ToLine(Vector2 point, Vector2 from, Vector2 to) => Vector2.Distance(
+        point, Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1)));
+
     /// <summary>1 inside the limit and 0 outside it, blending over <paramref name="softness"/> either side.</summary>
     static float Edge(float value, float limit, float softness)
     {

@@ -38,6 +38,12 @@ sealed partial class HabitatButtonController
         SetOrvexObjectsDisplay(checkState: true);
     }
 
+    void OnPostDeviceAttached(OrvexDevice device)
+    {
+        Log.Info("Habitat::OnPostDeviceAttached");
+        SetOrvexObjectsDisplay(checkState: true);
+    }
+
     void OnDeviceDisconnected(OrvexDevice? device)
     {
         if (!IsInitialized)

@@ -2,52 +2,75 @@ namespace Norvell.Tivora.Zubbits;
 
 sealed partial class HabitatButtonController
 {
+    const float LanguageSwitchDelay = 0.5f;
+
+    /// <summary>Removes what the first frame subscribed. The modules it was subscribed to may be gone by then.</summary>
+    Action? unsubscribe;
+
+    /// <summary>The subscriptions of the first frame are live.</summary>
+    public bool IsStarted => unsubscribe != null;
+
+    public void OnLanguageChanged()
+    {
+        QelAnimManager.WaitFor(Node, LanguageSwitchDelay);
+        QelAnimManager.Callback(Node, DoLanguageSwitch);
+    }
+
     protected override void OnStart()
     {
         originalTextOnStartBrushing = startBrushingLabel.Text;
         DefaultUIState();
         startBrushingButton.Clicked += StartBrushingButtonPressed;
         myDashboardButton.Clicked += MyDashboardButtonPressed;
+        (StartButtonPosition, DashButtonPosition) =
+            (startBrushingButton.Node.AnchoredPosition, myDashboardButton.Node.AnchoredPosition);
+        (LevelIndicatorPosition, StreakCounterPosition) = (LevelIndicatorRoot.AnchoredPosition, StreakCounter.AnchoredPosition);
+        Subscribe(ProfileManager.Instance, TivApplication.Events, LanguageParser.Instance);
+        StreakLabel.Text = StreakDescription.Text = "";
+        UpdateLevelIndicator(Totals);
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        Log.Info("ON APPLICATION QUITTING");
+        Cleanup();
+    }
+
+    protected override void OnDestroy() => Cleanup();
+
+    void Subscribe(ProfileManager profiles, Events events, LanguageParser languages)
+    {
+        // AWAITS(RewardDisplayController): RewardDisplayController.onCheckingStreakAwards += OnCheckStreakRewards;
+        OrvexManager.OnPostDeviceAttached += OnPostDeviceAttached;
         OrvexManager.OnDeviceDetached += OnDeviceDisconnected;
         OrvexManager.OnDeviceAttached += AttachedToDevice;
         OrvexManager.OnDiscoveryStatusChanged += DiscoveryStatusChanged;
-        StartButtonPosition = startBrushingButton.Node.AnchoredPosition;
-        DashButtonPosition = myDashboardButton.Node.AnchoredPosition;
-        LevelIndicatorPosition = StreakCounterPosition = default;
-        IsStarted = true;
+        profiles.OnNewLevelEarned += OnNewLevelEarned;
+        profiles.onReceivedProfileData += ProfileUpdated;
+        events.onTivCompletedBrushing += CompletedBrushing;
+        languages.OnLanguageChange += OnLanguageChanged;
+        unsubscribe = () =>
+        {
+            // AWAITS(RewardDisplayController): RewardDisplayController.onCheckingStreakAwards -= OnCheckStreakRewards;
+            OrvexManager.OnPostDeviceAttached -= OnPostDeviceAttached;
+            StopWatchingForBrushes();
+            profiles.OnNewLevelEarned -= OnNewLevelEarned;
+            profiles.onReceivedProfileData -= ProfileUpdated;
+            events.onTivCompletedBrushing -= CompletedBrushing;
+            languages.OnLanguageChange -= OnLanguageChanged;
+        };
     }
 
-    void DefaultUIState()
+    void Cleanup()
     {
-        Log.Info("HabitatButtonController DefaultUI State");
-        SetActive(false, InfoButton, myDashboardButton.Node, startBrushingButton.Node);
+        unsubscribe?.Invoke();
+        unsubscribe = null;
     }
 
-    void SetUIStateForEntry()
+    void DoLanguageSwitch()
     {
-        clipPlayer.Stop();
-        SetActive(true, startBrushingButton.Node, myDashboardButton.Node);
-        EnableButtons();
-        startBrushingButton.Node.AnchoredPosition = StartButtonPosition;
-        myDashboardButton.Node.AnchoredPosition = DashButtonPosition;
-        LevelIndicatorRoot.AnchoredPosition = LevelIndicatorPosition + StreakCounterPosition;
-    }
-
-    public required UiNode LevelIndicatorRoot { get; init; }
-    public bool IsLockedForLevelIndicatorRoot { get; set; }
-
-    public void SetLevelIndicatorState(bool state) => LevelIndicatorRoot.Active = state && !IsLockedForLevelIndicatorRoot;
-
-    public void SetBubblesActive(bool state) => SetActive(state);
-
-    public void SetOrvexObjectsDisplay(bool checkState) => SetLevelIndicatorState(Profile.IsTivUser);
-
-    public void OnGiftCollected(Award award)
-    {
-        if (award.AwardRank != 1)
-            return;
-
-        Preferences.SetInt(PreferenceKeys.GiveStreakAward, 0);
-        SavePreference(PreferenceKeys.CheckForStreakAwards, 0);
+        Log.Info("DoLanguageSwitch");
+        RefreshIndicators();
+        UpdateBrushingLabel();
     }
 }

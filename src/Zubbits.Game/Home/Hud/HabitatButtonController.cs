@@ -9,7 +9,6 @@ sealed partial class HabitatButtonController : Component
     const float MusicVolume = 0.5f;
 
     bool ignoreOnClick;
-    Vector2 StartButtonPosition, DashButtonPosition, LevelIndicatorPosition, StreakCounterPosition;
 
     public required Button startBrushingButton { get; init; }
     public required Label startBrushingLabel { get; init; }
@@ -19,9 +18,6 @@ sealed partial class HabitatButtonController : Component
     public required string showClip { get; init; }
     public required string bannerOpenClip { get; init; }
     public required string hideClip { get; init; }
-
-    /// <summary>The subscriptions of the first frame are live.</summary>
-    public bool IsStarted { get; private set; }
 
     /// <summary>The overlay has been shown in full at least once.</summary>
     public bool IsInitialized { get; private set; }

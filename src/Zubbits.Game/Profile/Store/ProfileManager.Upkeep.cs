@@ -37,7 +37,7 @@ sealed partial class ProfileManager
 
     public void UpdateDentistNotification()
     {
-        // AWAITS(DentistUnlockedNotification): SceneObjects.DentistUnlockedNotification.Active = IsDentistVisitDue;
+        SceneObjects.DentistUnlockedNotification.Active = IsDentistVisitDue;
     }
 
     public void CheckForBrushHeadReminder()

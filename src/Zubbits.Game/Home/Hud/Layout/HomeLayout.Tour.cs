@@ -1,0 +1,81 @@
+using static Norvell.Tivora.Zubbits.localStringID;
+
+namespace Norvell.Tivora.Zubbits;
+
+static partial class HomeLayout
+{
+    const float BubbleWidth = 660, BubbleText = 48;
+
+    static UiNode BubblesPage(out Image dimmer, out UiNode[] bubbles)
+    {
+        const float belowChips = -Theme.Margin - ChipHeight - 84, aboveButtons = 300, side = 180;
+        bubbles =
+        [
+            Bubble("Bubble1", Emblem("medal", Theme.Go, 132), InfoScreenInfo1Description)
+                .At(Anchor.TopLeft, side, belowChips).Holding(Trail(Anchor.Top, 0, 1)),
+            Bubble("Bubble2", Emblem("gift", Theme.Navigate, 132), InfoScreenInfo2Description)
+                .At(Anchor.TopRight, -side, belowChips).Holding(Trail(new(0.3f, 1), 0, 1)),
+            Bubble("Bubble3", Emblem("hat", Theme.Stop, 132), InfoScreenInfo3Description)
+                .At(Anchor.BottomLeft, side, aboveButtons).Holding(Trail(new(0.12f, 0), -0.8f, -1)),
+            Bubble("Bubble4", Emblem("calendar", Theme.Reward, 132), InfoScreenInfo4Description)
+                .At(Anchor.BottomRight, -side, aboveButtons).Holding(Trail(new(0.88f, 0), 0.8f, -1)),
+        ];
+
+        // The real buttons are behind the dimmer, so bright copies stand in their places.
+        return Group("InfoRoot", Backdrop("BlackOut").As(out dimmer).Holding(
+                Likeness("bag", Theme.Stop).Docked(Anchor.BottomLeft),
+                Likeness("trophy", Theme.Reward).Docked(Anchor.BottomRight),
+                NextSign().Docked(Anchor.Bottom)))
+            .Holding(bubbles);
+    }
+
+    static UiNode TrayPage(out Image dimmer, out UiNode tray, out UiNode[] bubbles)
+    {
+        bubbles =
+        [
+            Bubble("Bubble5", Emblem("hand", Theme.Reward, 132), InfoScreenInfo5Description).At(Anchor.TopLeft, 100, -270),
+            Column(
+                    Hint("food", Theme.Go, InfoScreenInfo6DescriptionA),
+                    Hint("hat", Theme.Navigate, InfoScreenInfo6DescriptionB),
+                    Hint("flame", Theme.Stop, InfoScreenInfo6DescriptionC))
+                .Named("Bubble6").Padded(40).Spaced(24).Wide(BubbleWidth).Backed(Theme.Cream.Card).At(Anchor.TopRight, -170, -240),
+        ];
+        var things = Row(Slot("food", Theme.Go), Slot("dye", Theme.Stop), Slot("hat", Theme.Navigate), Slot("habitat", Theme.Sky))
+            .Padded(44, 36).Backed(Theme.Cream.Card).At(Anchor.Bottom, 0, 290);
+        tray = Group("FakeTrayIcon", things.Holding(Icon("hand", 150).At(Anchor.TopLeft, 150, 40).Tinted(Theme.Reward).Bobbing(36, 1.4f)));
+        return Group("Info2Root", Backdrop("BlackOut2").As(out dimmer).Holding(NextSign().Docked(Anchor.Bottom)), tray).Holding(bubbles);
+    }
+
+    static UiNode FirstPage() => Notice("QuickAppBefore", "Hello", QuickAppGuide, InfoScreenHereAreSomeTips, NextSign());
+
+    static UiNode LastPage() => Group("QuickAppAfter",
+        Chip("Question", Illustration("TwoMinutes", 200), Heading("Text", InfoScreenAreYouReady).AtMost(760, 200), Box("End", 24, 0))
+            .At(Anchor.Top, 0, -220).Bobbing(8),
+        Icon("hand", 190).Tinted(Theme.Cream).CenteredOn(Anchor.Bottom, 400, 90).Turned(35).Bobbing(16, 0.8f));
+
+    static UiNode PageCounter(out Label page, out Label pages) => Box("PageCounter", 0, 0,
+            Widgets.Banner("PageNumber", "", 60).At(Anchor.Right).As(out page),
+            Widgets.Banner("PageCount", "03", 60).At(Anchor.Left).As(out pages))
+        .At(Anchor.TopLeft, 140, -Theme.Margin - ChipHeight / 2);
+
+    static UiNode Bubble(string name, UiNode picture, localStringID text) =>
+        Row(picture, Body("Text", text, BubbleText).Aligned(Anchor.Left).Growing())
+            .Named(name).Padded(36, 28).Spaced(28).Wide(BubbleWidth).AtMost(BubbleWidth, 320).Backed(Theme.Cream.Card);
+
+    /// <summary>Dots that lead from a point on a bubble's edge to what it is about.</summary>
+    static UiNode Trail(Vector2 from, float x, float y) => Box("Trail", 0, 0,
+            Picture("Dot", Theme.Cream.Flat, 44, 44).At(x * 14, y * 14),
+            Picture("Dot", Theme.Cream.Flat, 24, 24).At(x * 54, y * 54))
+        .At(from);
+
+    static UiNode Hint(string icon, Tone tone, localStringID text) =>
+        Row(Emblem(icon, tone, 100), Body("Text", text, Theme.SmallSize).Aligned(Anchor.Left).Growing()).Spaced(24).Stretched();
+
+    static UiNode Slot(string icon, Tone tone) => Box("Slot", 190, 190, Icon(icon, 130).Tinted(tone)).Backed(Theme.Paper.Tile);
+
+    static UiNode Likeness(string icon, Tone tone) => Box("Likeness", BigButton, BigButton, Icon(icon, BigButton * 0.6f)).Backed(tone.Raised);
+
+    /// <summary>Only a sign: a tap anywhere turns the page.</summary>
+    static UiNode NextSign() =>
+        Pill("NextSign", UIRootManualTutorialGotoNextStepText, Theme.Navigate, out _, "next", BigButton).Untouchable().Pulsing();
+}

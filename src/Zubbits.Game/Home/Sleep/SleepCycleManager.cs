@@ -1,0 +1,76 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Puts the pet to bed at its bedtime, and wakes it when the night is over.</summary>
+sealed partial class SleepCycleManager : Module
+{
+    static ZubbitAnimation Pet => TivApplication.Modules.ZubbitManager.zubbitAnimation;
+
+    public override Routine? Load()
+    {
+        var modules = TivApplication.Modules;
+        CacheProfileValues(modules.ProfileManager.profileData);
+        modules.DataManager.RequestData(ApplicationData.GlimmoBedtime, ReceiveGlimmoBedtime);
+        modules.DataManager.RegisterDataReceiver(ApplicationData.GlimmoBedtime, ReceiveGlimmoBedtime);
+        modules.ProfileManager.onReceivedProfileData += CacheProfileValues;
+        return null;
+    }
+
+    public override Routine? Unload()
+    {
+        TivApplication.Modules.DataManager.UnregisterDataReceiver(ApplicationData.GlimmoBedtime, ReceiveGlimmoBedtime);
+        TivApplication.Modules.ProfileManager.onReceivedProfileData -= CacheProfileValues;
+        return null;
+    }
+
+    public void CacheProfileValues(Profile profile) => cachedLastWakeupTime = UserStats.Of(profile).lastWakeupTime;
+
+    public void SetLastWakeupTime(DateTime time)
+    {
+        var stats = UserStats.OfCurrentProfile();
+        stats.lastWakeupTime = cachedLastWakeupTime = time.Kind == DateTimeKind.Utc ? Clock.ToLocal(time) : time;
+        stats.SaveToCurrentProfile();
+    }
+
+    public void Wakeup()
+    {
+        if (TivApplication.ApplicationFlow.CurrentState is not SleepingState)
+        {
+            Log.Warning("Cannot wake up while not sleeping");
+            return;
+        }
+
+        var now = DateTimeProvider.Now;
+        SetLastWakeupTime(now);
+        Pet.EndSleep();
+        if (now.TimeOfDay >= instantWakeTime && now.TimeOfDay < bedTime)
+            Pet.Idle(0.1f);
+        TransitionToPlayState();
+    }
+
+    public void TransitionToPlayState() => TransitionTo<PlayState>();
+
+    public void TransitionToSleepingState() => TransitionTo<SleepingState>();
+
+    protected override void OnUpdate()
+    {
+        if (TivApplication.ApplicationFlow is not { Transitioning: false, CurrentState: var state })
+            return;
+
+        if (state is SleepingState && !ShouldBeAsleep)
+        {
+            Wakeup();
+        }
+        else if (MayDozeOff(state) && ShouldBeAsleep)
+        {
+            Pet.PlaySleepWithTransition();
+            TransitionToSleepingState();
+        }
+    }
+
+    // AWAITS(CustomizeState): add: || state is CustomizeState
+    // AWAITS(TalkbackState): add: || state is TalkbackState
+    static bool MayDozeOff(State? state) => state is PlayState && !InputLock.Active;
+
+    static void TransitionTo<T>() where T : State, new() =>
+        TivApplication.ApplicationFlow.QueueTransitionTo<T>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
+}
