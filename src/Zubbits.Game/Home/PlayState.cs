@@ -3,6 +3,8 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The home screen: the pet in its habitat, with the overlay and the closed inventory.</summary>
 sealed class PlayState : State
 {
+    const float PauseBetweenPopups = 0.4f;
+
     public override IReadOnlyCollection<Module> TransitionInModules => field ??= [TivApplication.Modules.Inventory];
     public override IReadOnlyCollection<Module> TransitionOutModules => field ??= [TivApplication.Modules.Inventory];
 
@@ -49,20 +51,39 @@ sealed class PlayState : State
             popup.Hide();
     }
 
-    static void OnFreshProfile()
+    void OnFreshProfile()
     {
         var modules = TivApplication.Modules;
         modules.ProfileManager.UpdateDentistNotification();
         // AWAITS(RewardDisplayController): SceneObjects.RewardDisplayController.CheckForAwards();
         if (!ProfileManager.DoingQuickApp)
-        {
-            modules.ZubbitManager.ShowMissedBrushingPopup();
-            modules.ProfileManager.CheckForBrushHeadReminder();
-        }
+            ShowPopups();
 
         modules.DataManager.RequestData(
             ApplicationData.KoroOnboardingBadgeStatus, PersistentDataReceiver.LoadOnboardingBadgeStatusFromJson);
         modules.DataManager.RequestData(
             ApplicationData.DataSyncErrorState, PersistentDataReceiver.LoadDataSyncErrorStateFromJson);
+    }
+
+    // There is one popup, so the reminder waits its turn instead of wiping the greeting out.
+    void ShowPopups()
+    {
+        var popup = SceneObjects.Popup;
+        TivApplication.Modules.ZubbitManager.ShowMissedBrushingPopup();
+        popup.OnCloseButtonTapped -= RemindAfterPopup;
+        if (popup.IsShowing)
+            popup.OnCloseButtonTapped += RemindAfterPopup;
+        else
+            ProfileManager.Instance.CheckForBrushHeadReminder();
+    }
+
+    void RemindAfterPopup()
+    {
+        SceneObjects.Popup.OnCloseButtonTapped -= RemindAfterPopup;
+        After(PauseBetweenPopups, () =>
+        {
+            if (IsSettled)
+                ProfileManager.Instance.CheckForBrushHeadReminder();
+        });
     }
 }

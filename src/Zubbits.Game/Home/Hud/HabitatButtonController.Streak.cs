@@ -74,8 +74,8 @@ sealed partial class HabitatButtonController
         Log.Info("HabitatButtonController::RecheckAwards");
         ProfileManager.CheckForStreakAwards = false;
 
-        // The gifts wait for the dialog to be closed, and for a child who has gone off to brush to come home.
-        if (!StreakAwardDialog.Active && TivApplication.ApplicationFlow.CurrentState is PlayState)
+        // A dialog that the catch-up has opened comes before the gifts, and checks again when it is closed.
+        if (!StreakAwardDialog.Active)
         {
             // AWAITS(RewardDisplayController): SceneObjects.RewardDisplayController.CheckForAwards();
         }

@@ -5,7 +5,7 @@ sealed class Nightfall : Component
 {
     const float DuskTime = 2, DawnTime = 1.2f;
 
-    static readonly Color Moonlight = Color.Hex(0x9AA4F0), Gloom = Color.Hex(0x6A68C0);
+    static readonly Color Moonlight = Color.Hex(0xB4B4FF), Gloom = Color.Hex(0x7A70E0);
 
     LightRig? rig;
     Lighting day = Lighting.Default;

@@ -6,6 +6,9 @@ static partial class HomeLayout
 {
     const float BubbleWidth = 660, BubbleText = 48;
 
+    /// <summary>Wide enough to cover the start button.</summary>
+    const float OverStartButton = 900;
+
     static UiNode BubblesPage(out Image dimmer, out UiNode[] bubbles)
     {
         const float belowChips = -Theme.Margin - ChipHeight - 84, aboveButtons = 300, side = 180;
@@ -25,7 +28,7 @@ static partial class HomeLayout
         return Group("InfoRoot", Backdrop("BlackOut").As(out dimmer).Holding(
                 Likeness("bag", Theme.Stop).Docked(Anchor.BottomLeft),
                 Likeness("trophy", Theme.Reward).Docked(Anchor.BottomRight),
-                NextSign().Docked(Anchor.Bottom)))
+                NextSign().AtLeast(OverStartButton).Docked(Anchor.Bottom)))
             .Holding(bubbles);
     }
 
@@ -43,7 +46,7 @@ static partial class HomeLayout
         var things = Row(Slot("food", Theme.Go), Slot("dye", Theme.Stop), Slot("hat", Theme.Navigate), Slot("habitat", Theme.Sky))
             .Padded(44, 36).Backed(Theme.Cream.Card).At(Anchor.Bottom, 0, 290);
         tray = Group("FakeTrayIcon", things.Holding(Icon("hand", 150).At(Anchor.TopLeft, 150, 40).Tinted(Theme.Reward).Bobbing(36, 1.4f)));
-        return Group("Info2Root", Backdrop("BlackOut2").As(out dimmer).Holding(NextSign().Docked(Anchor.Bottom)), tray).Holding(bubbles);
+        return Group("Info2Root", Backdrop("BlackOut2").As(out dimmer).Holding(NextSign().AtLeast(OverStartButton).Docked(Anchor.Bottom)), tray).Holding(bubbles);
     }
 
     static UiNode FirstPage() => Notice("QuickAppBefore", "Hello", QuickAppGuide, InfoScreenHereAreSomeTips, NextSign());
