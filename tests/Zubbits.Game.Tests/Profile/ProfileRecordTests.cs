@@ -20,6 +20,8 @@ public sealed class ProfileRecordTests : ChildTest
             "uuid":"s"}]}
             """.Replace("\n", "");
 
+        // In the morning the pet would wake up, and note that among the traits.
+        DeviceClock.Advance(TimeSpan.FromHours(4));
         StartWith($"{profile[..^1]},{SummaryJson(3)}}}");
 
         Assert.Equal(profile, Fetch(ApplicationData.Profile));
