@@ -34,6 +34,8 @@ static class MainScene
         BlueToothIndicatorLayout.Build(),
 
         // Brushing
+        ChalkboardLayout.Build(),
+        GetReadyLayout.Build(),
         LessonLayout.Build(pet),
 
         // Popups, dialogs and the splash

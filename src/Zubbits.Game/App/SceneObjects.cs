@@ -69,9 +69,9 @@ sealed partial class SceneObjects
 
     public static FrostedCamera FrostedCamera => Only<FrostedCamera>();
 
-    // AWAITS(Chalkboard): public static Chalkboard Chalkboard => Only<Chalkboard>();
+    public static Chalkboard Chalkboard => Only<Chalkboard>();
 
-    // AWAITS(ChalkboardStateController): public static ChalkboardStateController ChalkboardStateController => Only<ChalkboardStateController>();
+    public static ChalkboardStateController ChalkboardStateController => Only<ChalkboardStateController>();
 
     public static BrushingEventHandler BrushingEvents => Only<BrushingEventHandler>();
 
@@ -79,7 +79,7 @@ sealed partial class SceneObjects
 
     public static HabitatCameraSettings HabitatCameraSettings => Only<HabitatCameraSettings>();
 
-    // AWAITS(GetReadyToBrushStateController): public static GetReadyToBrushStateController GetReadyToBrush => Only<GetReadyToBrushStateController>();
+    public static GetReadyToBrushStateController GetReadyToBrush => Only<GetReadyToBrushStateController>();
 
     public static LoadingScreen SplashScreen => Named<LoadingScreen>();
 

@@ -72,7 +72,7 @@ sealed partial class HabitatButtonController
         }
         else if (Profile.IsTivUser && !Profile.IsChalkboardTipDisabled && !OrvexManager.IsAttached)
         {
-            // AWAITS(ChalkboardState): GoTo<ChalkboardState>("Chalkboard");
+            GoTo<ChalkboardState>("Chalkboard");
         }
         else if (chooseBrushFirst)
         {
@@ -80,7 +80,7 @@ sealed partial class HabitatButtonController
         }
         else
         {
-            // AWAITS(GetReadyToBrushState): GoTo<GetReadyToBrushState>("Get Ready to Brush");
+            GoTo<GetReadyToBrushState>("Get Ready to Brush");
         }
     }
 

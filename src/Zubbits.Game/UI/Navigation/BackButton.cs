@@ -30,8 +30,7 @@ sealed class BackButton : Component
     public void TransitionToNewState(State current, StateKeyValuePair record)
     {
         SoundManager.Instance.PlaySound(SoundID.globalBtnMenuClick);
-        // AWAITS(ChalkboardState): the condition is: current is PlayState or ChalkboardState
-        if (record.nextState == null)
+        if (record.nextState == null || current is ChalkboardState)
         {
             InterApp.SendNativeCommand(ApplicationCommand.ShowProfiles);
             return;
@@ -50,10 +49,10 @@ sealed class BackButton : Component
     {
         var home = TivApplication.States.GetState<PlayState>();
         statePairs.Add(new(home, null));
-        // AWAITS(GetReadyToBrushState): statePairs.Add(new(TivApplication.States.GetState<GetReadyToBrushState>(), home));
+        statePairs.Add(new(TivApplication.States.GetState<GetReadyToBrushState>(), home));
         // AWAITS(CustomizeState): statePairs.Add(new(TivApplication.States.GetState<CustomizeState>(), home));
         androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<BrushingState>(), home));
-        // AWAITS(ChalkboardState): androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<ChalkboardState>(), home));
+        androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<ChalkboardState>(), home));
         Flow.onTransitionOccurred += OnStateChanged;
     }
 

@@ -1,0 +1,23 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The screen between home and a session, on which the brush is found and the toothpaste chosen.</summary>
+sealed class GetReadyToBrushState : State
+{
+    public override IReadOnlyCollection<Module> ExecutionModules => field ??= [TivApplication.Modules.FrostedCameraControlModule];
+
+    static GetReadyToBrushStateController Machine => SceneObjects.GetReadyToBrush;
+
+    public override Routine? OnEnterState(TransitionStyle style)
+    {
+        // AWAITS(InventoryDisplayController): set SceneObjects.InventoryDisplayController.TargetState to Hidden
+        Machine.ChangeState(Machine.beginState);
+        SceneObjects.HabitatButtonController.SetBubblesActive(false);
+        return null;
+    }
+
+    public override Routine? OnExitState(TransitionStyle style)
+    {
+        Machine.ChangeState(Machine.exitState);
+        return null;
+    }
+}
