@@ -10,9 +10,8 @@ static class LessonStageLayout
         var model = Assets.Require<Model>(BrushPath);
         var brush = model.Instantiate().Inactive().With(new ClipPlayer(model.Clips));
         brush.Require("foam").Holding(
-            // AWAITS(ToothpasteBubbles): add one to each of these two nodes
-            new Node("Lather").With(new ParticleEmitter { Style = Lather }),
-            new Node("Bubbles").With(new ParticleEmitter { Style = Bubbles }),
+            new Node("Lather").With(new ParticleEmitter { Style = Lather }, new ToothpasteBubbles()),
+            new Node("Bubbles").With(new ParticleEmitter { Style = Bubbles }, new ToothpasteBubbles()),
             new Node("Gleams").With(new ParticleEmitter { Style = Gleams }));
 
         Renderer Part(string name) => brush.Require(name).Require<MeshRenderer>();

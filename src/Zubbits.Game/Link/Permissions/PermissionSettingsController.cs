@@ -60,7 +60,8 @@ sealed class PermissionSettingsController : Component
     static void Leave(PanelAnimation dialog)
     {
         dialog.Hide(HideTime, 0);
-        // AWAITS(GetReadyToBrushState): if Permissions.HasUserAuthorizedPermission(), queue it (Forward, ExitThenEnter)
+        if (Permissions.HasUserAuthorizedPermission())
+            GetReadyToBrushStateController.GoTo<GetReadyToBrushState>();
 
         // AWAITS(SelectYourBrushState): if not, queue this one (Forward, ExitThenEnter)
     }
