@@ -18,6 +18,9 @@ public static class Endpoints
     /// <summary><c>OnAndroidBackButtonPressed</c>.</summary>
     public const string BackButton = "BackButton";
 
+    /// <summary><c>OnMuteToggled</c>.</summary>
+    public const string PlayState = "PlayState";
+
     /// <summary>The fifteen messages of the toothbrush plugin.</summary>
     public const string BrushListener = "OrvexListener";
 }

@@ -51,6 +51,9 @@ sealed class PlayState : State
             popup.Hide();
     }
 
+    // States are named after their full type names, but the host knows this one by its bare name.
+    protected override void OnCreate() => Node.Name = Endpoints.PlayState;
+
     void OnFreshProfile()
     {
         var modules = TivApplication.Modules;
