@@ -15,6 +15,6 @@ static class PetLayout
             new BoxCollider { Center = new(0, 1.1f, 0), Size = new(1.8f, 2.2f, 1.3f) },
             new FollowTargetY { follow = pet.Find(BodyRoot)! },
             new ZubbitInputHandler { zubbitAnimation = animation });
-        return pet.Holding(touchArea, PetFeelings.Build(animation));
+        return pet.With(new AnimationDrivenSoundPlayer()).Holding(touchArea, PetFeelings.Build(animation));
     }
 }

@@ -117,6 +117,17 @@ public sealed class ZubbitAnimationTests : GameTest
     }
 
     [Fact]
+    public void The_pet_greets_the_brush_aloud_but_not_the_present_that_hides_it()
+    {
+        Pet.PlayGiftboxAppearanceAnimation(isAdoption: true);
+        Frames(5);
+        Assert.False(SoundManager.Instance.IsPlaying(SoundID.adoptionSfxCharacterTivBrush));
+
+        Pet.PlayAdoptionAnimation();
+        Until(() => SoundManager.Instance.IsPlaying(SoundID.adoptionSfxCharacterTivBrush), 3.3);
+    }
+
+    [Fact]
     public void The_touch_area_jumps_with_the_pet()
     {
         var area = Pet.Node.Find("ZubbitTouchArea")!;

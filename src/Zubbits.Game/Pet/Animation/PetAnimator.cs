@@ -22,6 +22,8 @@ static class PetAnimator
         AnimatorState Held(string name, params Transition[] ways) => new(name, model.Clip(name)) { Transitions = ways };
         AnimatorState Loop(string name, params Transition[] ways) => new(name, model.Clip(name).Looping()) { Transitions = ways };
         AnimatorState Once(string name) => Held(name, AtEnd(ReturnState));
+        AnimatorState Voiced(string name, Action<AnimationDrivenSoundPlayer> voice) =>
+            Once(name) with { Clip = model.Clip(name).WithEvent(0, pet => voice(pet.Get<AnimationDrivenSoundPlayer>()!)) };
 
         var nothing = new AnimatorState(DefaultState);
         var back = new AnimatorState(ReturnState) { Behaviours = [new ReturnToIdle()] };
@@ -39,7 +41,8 @@ static class PetAnimator
             ]),
             new AnimatorLayer(
                 nothing, back,
-                Once("tap1"), Once("tap2"), Once("tap3"), Once("trick1"), Once("trick2"), Once("trick3"), Once("trick4"),
+                Once("tap1"), Once("tap2"), Once("tap3"), Once("trick1"), Once("trick2"), Once("trick4"),
+                Voiced("trick3", sounds => sounds.BalloonBounceSound()),
                 Loop("rub") with { Behaviours = [new CheckForEndRub()] }),
             new AnimatorLayer(
                 // A screen that closes at bedtime sends the pet to its idle, which must not keep it up.
@@ -50,7 +53,14 @@ static class PetAnimator
                 nothing, back,
                 Once("celebrate"), Once("JustBrushedPayoff"), Once("habitatChange"),
                 Held("colorChange"), Once("colorChangeReact"),
-                Once("adoptionHatch"), Once("adoptionReaction"), Loop("parrotListenStart"), Held("parrotTalk")));
+                Once("adoptionHatch"), Voiced("adoptionReaction", GreetBrush), Loop("parrotListenStart"), Held("parrotTalk")));
+    }
+
+    /// <summary>The same clip greets the unopened present, but then the pet is already giggling.</summary>
+    static void GreetBrush(AnimationDrivenSoundPlayer sounds)
+    {
+        if (!SoundManager.Instance.IsPlaying(SoundID.charActionAnticipation))
+            sounds.AdoptionReactionSound();
     }
 
     static Transition AtEnd(string next) => new(next) { ExitTime = 1 };
