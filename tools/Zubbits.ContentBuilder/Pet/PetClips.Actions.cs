@@ -84,12 +84,6 @@ static partial class PetClips
         a.Paws(V(0.62f, 0.63f + 0.04f * Wave(t, 0.4f), 0.46f));
         a.Left.Toes += 18 + 18 * Wave(t, 0.2f);
         a.Wag += 35 * Wave(t, 0.4f);
-        for (var i = 0; i < PetProps.Copies; i++)
-        {
-            var outwards = V(i == 1 ? -1 : 1 - 0.15f * i, 1, 1);
-            a.Float(PetProps.Heart, i, (t / 1.6f + i / 3f) % 1, V(0.75f, 1.6f, 0.5f) * outwards, V(1.15f, 2.5f, 0.5f) * outwards,
-                1.2f);
-        }
     }
 
     static void Listen(Acting a, float t)

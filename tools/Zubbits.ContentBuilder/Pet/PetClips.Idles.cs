@@ -133,8 +133,6 @@ static partial class PetClips
         a.Mouth(Lips.Pucker, Hold(t, 1.5f, 4, 0.5f));
         a.Mouth(Lips.Ooh, 0.6f * Hold(t, 1.9f, 3.8f, 0.6f));
         a.Right.Perk += 0.6f * Wobble(t, 1, 1.6f, 0.2f);
-        for (var i = 0; i < PetProps.Copies; i++)
-            a.Float(PetProps.Snore, i, Progress(t - 0.6f * i, 0.1f, 2.7f), V(0.7f, 1.6f, 0.6f), V(1.6f, 2.9f, 0.5f));
     }
 
     static void WakeUp(Acting a, float t)

@@ -6,10 +6,10 @@ namespace Zubbits.ContentBuilder.Pet;
 /// <summary>Things that some clips bring out. At rest they wait inside the pet, too small to see.</summary>
 static class PetProps
 {
-    public const string Balloon = "balloon", Snore = "snore", Heart = "heart", Puff = "puff";
+    public const string Balloon = "balloon", Puff = "puff";
     public const float Hidden = 0.001f;
 
-    /// <summary>How many there are of all but the balloon, numbered from 1.</summary>
+    /// <summary>How many puffs there are, numbered from 1.</summary>
     public const int Copies = 3;
 
     public static void AddTo(Figure figure)
@@ -28,17 +28,9 @@ static class PetProps
         var knot = Lathe(8, (0, 0), (0.05f, 0), (0.025f, 0.04f), (0.05f, 0.07f));
         Add(Balloon, (rubber + knot).Painted("#7A5CF0", 0, "#58C8FA", 0.9f));
 
-        Vector3[] zigzag = [V(-0.08f, 0.09f, 0), V(0.08f, 0.09f, 0), V(-0.08f, -0.09f, 0), V(0.08f, -0.09f, 0)];
-        var snore = Surface.Join(3, i => Tube(zigzag[i], zigzag[i + 1], 0.03f, sides: 6)).Painted("#B9A4FF");
-        var heart = Capsule(V(0, -0.09f, 0), V(0.065f, 0.03f, 0), 0.02f, 0.082f).Mirrored(0.015f).Scaled(1, 1, 0.6f)
-            .Mesh(120, 32);
         var puff = (Sphere(0.12f) + Sphere(0.09f).At(0.12f, -0.03f, 0).Mirrored()).Mesh(130, 32);
         for (var i = 1; i <= Copies; i++)
-        {
-            Add(Snore + i, snore);
-            Add(Heart + i, heart.Painted("#FF4F8B"));
             Add(Puff + i, puff.Painted("#D8F8D0"));
-        }
 
         props.Skin(v => [(bones[v.Uv.X], 1)]);
     }
