@@ -7,6 +7,7 @@ static class Album
     [
         .. Places.Atlas.Sheets,
         .. Pet.PetSheets.All,
+        .. Items.ItemSheets.All,
         .. Lessons.LessonSheets.All,
     ];
 }
