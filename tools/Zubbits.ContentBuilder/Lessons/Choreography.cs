@@ -17,7 +17,7 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
     const float HeadShare = 0.42f;
 
     // From the tooth to the camera, at which a quarter of the mouth fills the picture.
-    const float CloseUp = 1.25f;
+    const float CloseUp = 1.22f;
 
     Stance Wide => new(mouth.Middle + V(0.8f, -0.25f, 0.55f), Rotations.Facing(V(0.8f, -1, 0.1f), V(1, 0.8f, 0)),
         mouth.Middle + V(0, 0.22f, 0.2f), Vector3.UnitZ, 3.1f, 0);
@@ -113,6 +113,6 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
 
         // Aiming a little towards the middle keeps enough of the mouth in the picture to tell where the brush is.
         var aim = Vector3.Lerp(tip, mouth.Middle, 0.16f);
-        return new(tip, grip, aim, Direction(technique.ViewFront, technique.ViewBack), CloseUp, twist);
+        return new(tip, grip, aim, Direction(technique.ViewFront, technique.ViewBack), CloseUp - 0.15f * back, twist);
     }
 }

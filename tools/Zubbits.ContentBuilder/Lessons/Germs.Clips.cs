@@ -35,17 +35,17 @@ static partial class Germs
         pose["germEyes"].Scale(1, 1 - 0.9f * Bump(t, 2, 2.24f), 1);
     }
 
-    // It leaps towards the camera, so that the brush which has come to its tooth does not hide it.
+    // It comes towards the camera, so that the brush does not hide it as it flees.
     static void Tremble(Pose pose, float t)
     {
         var leap = Pop(t, 0, 0.25f);
-        pose["germBody"].Move(0.06f * Wave(t, 0.13f), 0.9f * leap, 1.8f * leap).Stretch(0.12f * leap + 0.2f * Wobble(t, 0, 0.6f));
+        pose["germBody"].Move(0.06f * Wave(t, 0.13f), 0, 1.2f * leap).Stretch(0.12f * leap + 0.2f * Wobble(t, 0, 0.6f));
         Gasp(pose, Ramp(t, 0, 0.1f), t);
     }
 
     static void SpinAway(Pose pose, float t)
     {
-        pose["germBody"].Move(0, 0.9f + 9 * t, 1.8f).Turn(0, 0, 700 * t).Scale(1 + 0.6f * Ramp(t, 0, 0.15f));
+        pose["germBody"].Move(0, 3 * t, 1.2f).Turn(0, 0, 700 * t).Scale(1 + 0.6f * Ramp(t, 0, 0.15f));
         Gasp(pose, 1, t);
     }
 

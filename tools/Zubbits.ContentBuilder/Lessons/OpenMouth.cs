@@ -38,14 +38,15 @@ sealed class OpenMouth
 
     public Vector3 PointOn(int tooth, SurfaceLocation surface) => Tooth(tooth).Require(surface.ToString()).Position;
 
-    /// <summary>Turns each row about its own centre, the front teeth going towards +x.</summary>
+    /// <summary>Turns each row about its own centre, the front teeth going towards +x, and keeps it clear of the lips.</summary>
     public void Twist(float degrees)
     {
         foreach (var (arch, (position, rotation, centre)) in Arches.Zip(straight))
         {
             var turned = rotation * Rotations.FromEuler(0, degrees * Math.Sign(arch.Up.Y), 0);
             arch.LocalRotation = turned;
-            arch.LocalPosition = position + Vector3.Transform(centre, rotation) - Vector3.Transform(centre, turned);
+            var shift = new Vector3(0.002f * degrees, 0.0018f * Math.Abs(degrees) * Math.Max(arch.Up.Y, 0), 0.0006f * Math.Abs(degrees));
+            arch.LocalPosition = position + shift + Vector3.Transform(centre, rotation) - Vector3.Transform(centre, turned);
         }
     }
 

@@ -43,6 +43,6 @@ sealed record Pass(int Quarter, int Side, SurfaceLocation Surface, int[] Teeth, 
         return route;
     }
 
-    /// <summary>When the tooth at a place of <see cref="Teeth"/> comes clean, the brush having been at it for a moment.</summary>
-    public float CleanTime(int place) => Arrival + Dwell * (place + 0.4f);
+    /// <summary>When the tooth at a place of <see cref="Teeth"/> comes clean, just after the brush has come to it.</summary>
+    public float CleanTime(int place) => Arrival + Dwell * (place + 0.15f);
 }

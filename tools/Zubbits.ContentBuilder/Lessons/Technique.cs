@@ -13,9 +13,9 @@ sealed record Technique(float Lean, float Twist, Vector2 HandleFront, Vector2 Ha
 {
     public static Technique Of(SurfaceLocation surface) => surface switch
     {
-        SurfaceLocation.Outside => new(45, 27, new(-62, 6), new(-6, 12), new(24, 4), new(54, 2)),
+        SurfaceLocation.Outside => new(45, 27, new(-62, 6), new(-6, 12), new(24, 8), new(50, 8)),
         SurfaceLocation.Top => new(0, 16, new(-70, 8), new(-32, 16), new(14, 30), new(36, 32)),
-        _ => new(-45, 0, new(66, 32), new(20, 22), new(-10, 62), new(-42, 26)),
+        _ => new(-45, 0, new(66, 32), new(12, 20), new(-14, 58), new(-48, 16)),
     };
 
     /// <summary>The brush's way from its place, across the surface and along the row: strokes on top, circles elsewhere.</summary>

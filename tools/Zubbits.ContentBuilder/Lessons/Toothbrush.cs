@@ -14,6 +14,7 @@ static class Toothbrush
     {
         var figure = new Figure();
         var brush = figure.Child("brush");
+        brush.Scale = new(0.9f);
         brush.Child("brushHead").Add(PowerHead(), Plastic);
         brush.Child("brushHandle").Add(PowerHandle(), Plastic);
         brush.Child("plainBrush").Add(Plain(), Plastic);

@@ -3,12 +3,17 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>A germ. Its whole life runs on its node's action queue, so a death waits for the birth before it.</summary>
 sealed class Bacteria : Component
 {
-    const float SoundVolume = 0.7f;
+    const float SoundVolume = 0.7f, FlightSpeed = 9;
+
+    bool fleeing;
 
     public required MeshRenderer bacteriaSM { get; init; }
 
     /// <summary>How far its middle stands off the tooth at full size.</summary>
     public required float Radius { get; init; }
+
+    /// <summary>The local position to which it leaps in its fright, where it hides neither the tooth nor the brush.</summary>
+    public Vector3 Refuge { get; set; }
 
     Animator bacteriaAnimator => field ??= Node.Require<Animator>();
 
@@ -28,6 +33,7 @@ sealed class Bacteria : Component
     {
         MaybeSqueak(BucketListID.BacteriaScaredBucket);
         bacteriaAnimator.Play("scared");
+        fleeing = true;
         QelAnimManager.WaitFor(Node, 1);
         QelAnimManager.Callback(Node, () =>
         {
@@ -44,8 +50,14 @@ sealed class Bacteria : Component
         QelAnimManager.Destroy(Node);
     }
 
-    // Both the head and the camera keep turning, and a germ is only funny from the front.
-    protected override void OnLateUpdate() => Node.LookAt(SceneObjects.HabitatCamera.Node.Position);
+    protected override void OnLateUpdate()
+    {
+        if (fleeing)
+            Node.LocalPosition = Vector3.Lerp(Node.LocalPosition, Refuge, Math.Min(FlightSpeed * Time.Delta, 1));
+
+        // Both the head and the camera keep turning, and a germ is only funny from the front.
+        Node.LookAt(SceneObjects.HabitatCamera.Node.Position);
+    }
 
     static void MaybeSqueak(BucketListID bucket)
     {

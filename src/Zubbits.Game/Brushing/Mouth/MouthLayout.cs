@@ -8,7 +8,7 @@ static class MouthLayout
 
     public static readonly string[] GermPaths = ["Models/Germs/Sprout", "Models/Germs/Burr", "Models/Germs/Bean"];
 
-    const float GermSize = 0.075f, BossSize = 0.19f;
+    const float GermSize = 0.08f, BossSize = 0.19f;
 
     public static string ToothName(int number) => FormattableString.Invariant($"tooth_{number:00}");
 
@@ -24,7 +24,7 @@ static class MouthLayout
         var points = tooth.Require("SpawnPoints");
         foreach (var point in points.Children)
             point.Add(new BacteriaSpawnPoint { Location = Enum.Parse<SurfaceLocation>(point.Name) });
-        return tooth.Add(new Tooth { toothSpawnPoints = points });
+        return tooth.Add(new Tooth { toothSpawnPoints = points, Refuge = new(0, 0.29f, -0.13f) });
     }
 
     static Template Germ(string path, float size) => new(() =>
