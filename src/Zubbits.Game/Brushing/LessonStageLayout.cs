@@ -9,8 +9,9 @@ static class LessonStageLayout
     {
         var model = Assets.Require<Model>(BrushPath);
         var brush = model.Instantiate().Inactive().With(new ClipPlayer(model.Clips));
+        var plainFoam = new Gradient((0, Color.White), (1, Color.Hex(0xB4ECF5)));
         brush.Require("foam").Holding(
-            new Node("Lather").With(new ParticleEmitter { Style = Lather }, new ToothpasteBubbles()),
+            new Node("Lather").With(new ParticleEmitter { Style = Lather, StartColor = plainFoam }, new ToothpasteBubbles()),
             new Node("Bubbles").With(new ParticleEmitter { Style = Bubbles }, new ToothpasteBubbles()),
             new Node("Gleams").With(new ParticleEmitter { Style = Gleams }));
 

@@ -39,13 +39,13 @@ static partial class Germs
     static void Tremble(Pose pose, float t)
     {
         var leap = Pop(t, 0, 0.25f);
-        pose["germBody"].Move(0.06f * Wave(t, 0.13f), 0, 1.2f * leap).Stretch(0.12f * leap + 0.2f * Wobble(t, 0, 0.6f));
+        pose["germBody"].Move(0.06f * Wave(t, 0.13f), 0, 0.7f * leap).Stretch(0.12f * leap + 0.2f * Wobble(t, 0, 0.6f));
         Gasp(pose, Ramp(t, 0, 0.1f), t);
     }
 
     static void SpinAway(Pose pose, float t)
     {
-        pose["germBody"].Move(0, 3 * t, 1.2f).Turn(0, 0, 700 * t).Scale(1 + 0.6f * Ramp(t, 0, 0.15f));
+        pose["germBody"].Move(0, 2 * t, 0.7f).Turn(0, 0, 700 * t).Scale(1 + 0.3f * Ramp(t, 0, 0.15f));
         Gasp(pose, 1, t);
     }
 

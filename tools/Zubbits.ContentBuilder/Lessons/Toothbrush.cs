@@ -26,7 +26,7 @@ static class Toothbrush
     {
         var stem = Box(0.05f, 0.018f, 0.085f, 0.018f).Within(Ellipsoid(0.058f, 0.2f, 0.1f), 0.015f).At(0, Back, 0)
             .Blend(Capsule(V(0, Back + 0.002f, 0.07f), V(0, Back + 0.01f, 0.62f), 0.017f, 0.034f), 0.025f);
-        return stem.Mesh(700, 170).Painted("#FFFFFF") + Tufts();
+        return stem.Mesh(700, 170).Painted(p => ((Tint)"#2CCFC0").Mix("#FFFFFF", Ramp(p.Z, 0.12f, 0.55f))) + Tufts();
     }
 
     static Surface PowerHandle()

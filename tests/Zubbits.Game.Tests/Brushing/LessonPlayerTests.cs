@@ -1,0 +1,126 @@
+using static Norvell.Tivora.Zubbits.OrvexDevice;
+
+namespace Zubbits.Game.Tests.Brushing;
+
+public sealed class LessonPlayerTests : SessionTest
+{
+    static string Timer => Player.brushingTimer.timerText.Text;
+
+    [Theory]
+    [InlineData(120, 120, "1:50", "Mode: High")]
+    [InlineData(60, 60, "0:50", "Mode: Low")]
+    [InlineData(0, 120, "1:50", "Mode: High")]
+    [InlineData(-5, 120, "1:50", "Mode: High")]
+    public void The_script_is_stretched_over_the_routine(int reported, int routine, string timer, string mode)
+    {
+        List<string> announced = [];
+        TivApplication.Events.onTivCompletedBrushing += announced.Add;
+        TivApplication.Events.onCompletedBrushingLesson += announced.Add;
+        TivApplication.Events.onCompletedBrushing += announced.Add;
+        var brush = BeginConnected(reported);
+
+        Brush(brush, 10);
+        Assert.Equal(10f / routine, Player.completionPercentage, tolerance: 0.1f / routine);
+        Assert.Equal((timer, mode), (Timer, Player.brushingTimer.modeText.Text));
+
+        Brush(brush, routine - 10);
+        Assert.Equal(["unused", "TivLesson1", $"{routine}"], announced);
+        Assert.Equal((routine, routine), (Child.brushings.Single().durationBrushing, Child.brushings.Single().durationRoutine));
+
+        // Home waits for the line of praise.
+        Seconds(1);
+        Assert.IsType<BrushingState>(Flow.CurrentState);
+        UntilState<PlayState>(6);
+    }
+
+    [Fact]
+    public void A_handle_that_is_already_running_has_its_teeth_cleaned_without_germs_or_lines()
+    {
+        BeginConnected(elapsed: 30);
+
+        Assert.Equal((0.25f, 15f), (Player.completionPercentage, Cleanliness().Sum()));
+        Assert.Empty(Germs);
+        Assert.False(Mouth.HavePlayedVO);
+    }
+
+    [Fact]
+    public void A_report_from_the_past_holds_the_progress_still()
+    {
+        var brush = BeginConnected(elapsed: 60);
+        brush.TimeElapsed = 10;
+        Seconds(2);
+
+        Assert.Equal(0.5f, Player.completionPercentage);
+    }
+
+    [Fact]
+    public void A_pause_freezes_the_lesson_and_its_sounds_come_back_as_they_were()
+    {
+        var brush = BeginConnected();
+        Brush(brush, 4);
+        var (music, line) = (SoundManager.Instance.GetSource(SoundID.musicBrushingTrack)!, SoundManager.Instance.GetSource(Mouth.LastPlayedVO)!);
+        var (progress, musicAt, lineAt) = (Player.completionPercentage, music.Position, line.Position);
+
+        brush.State = HandleState.StandBy;
+        Seconds(5.5);
+        Assert.Equal((progress, false, false), (Player.completionPercentage, music.IsPlaying, line.IsPlaying));
+        Assert.Equal(":54", Player.pauseUI.pauseTimer.Text);
+
+        brush.State = HandleState.Brushing;
+        Assert.Equal((true, true, 0.1f), (music.IsPlaying, music.Loop, music.Volume));
+        Assert.Equal((musicAt, lineAt, true), (music.Position, line.Position, line.IsPlaying));
+
+        Brush(brush, 3);
+        var start = Assert.Single(Host.Analytics, report => report.StartsWith("brushingStart", StringComparison.Ordinal));
+        Assert.Equal("""brushingStart {"brushType":"Tivora","brushingSessionId":"7"} True""", start);
+    }
+
+    [Theory]
+    [InlineData(true, "BushingAbandonedBody")]
+    [InlineData(false, "ConnectionLost")]
+    public void An_abandoned_session_is_recorded_and_explained(bool charger, string message)
+    {
+        var brush = BeginConnected();
+        Brush(brush, 14);
+        if (charger)
+            brush.State = HandleState.Charging;
+        else
+            Modules.OrvexDeviceManager.OnHandleDetached(brush.uuid);
+
+        Assert.Equal(LanguageParser.Instance.GetLocalString(Enum.Parse<localStringID>(message)), SceneObjects.Popup.bodyLabel.Text);
+        Assert.Equal(14, Child.brushings.Single().durationBrushing);
+        Assert.True(UserStats.OfCurrentProfile().lastBrushingAbandoned);
+        Seconds(3);
+        Assert.Empty(Germs);
+        Assert.Equal(0, Cleanliness().Sum());
+        Assert.IsType<PlayState>(Flow.CurrentState);
+    }
+
+    [Fact]
+    public void A_session_begun_during_the_praise_for_the_last_is_not_sent_home_by_it()
+    {
+        var brush = BeginConnected(elapsed: 119);
+        Brush(brush, 1);
+        Send(Endpoints.BackButton, "OnAndroidBackButtonPressed");
+        UntilState<PlayState>(1);
+        brush.TimeElapsed = 0;
+        BeginManual();
+        Seconds(8);
+
+        Assert.Equal(Player.brushingState, Player.State);
+    }
+
+    [Fact]
+    public void The_screen_stays_awake_until_a_minute_after_the_session()
+    {
+        BeginManual();
+        Seconds(3);
+        Assert.Equal("1:57", Timer);
+        Player.ChangeState(Player.endState);
+
+        Seconds(59);
+        Assert.True(Screen.KeepAwake);
+        Seconds(2);
+        Assert.False(Screen.KeepAwake);
+    }
+}
