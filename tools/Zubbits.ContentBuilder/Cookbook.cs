@@ -10,6 +10,7 @@ static class Cookbook
         Pet.PetModel.Recipe,
         .. Items.Shelf.Recipes,
         Brushing.ChalkboardModel.Recipe,
+        .. Dyes.DyeRecipes.All,
         .. Sounds.SoundRecipes.All,
         .. Lessons.LessonRecipes.All,
     ];

@@ -22,9 +22,11 @@ static class MainScene
         // The pet and its habitat
         new Node("HabitatManager").With(new HabitatManager()),
         PetLayout.Build().As(out var pet),
+        AppearanceLayout.Build(),
 
         // The home screen
         HomeLayout.Build(),
+        InventoryLayout.Build(),
         SleepLayout.Build(),
 
         // Adoption

@@ -9,7 +9,7 @@ sealed class Modules : Component
 
     public ZubbitManager ZubbitManager => field ??= Find<ZubbitManager>();
 
-    // AWAITS(ZubbitAppearance): public ZubbitAppearance ZubbitAppearance => field ??= Find<ZubbitAppearance>();
+    public ZubbitAppearance ZubbitAppearance => field ??= Find<ZubbitAppearance>();
 
     public Inventory Inventory => field ??= Find<Inventory>();
 
@@ -47,7 +47,7 @@ sealed class Modules : Component
 
         Inventory,
 
-        // AWAITS(ZubbitAppearance): ZubbitAppearance,
+        ZubbitAppearance,
 
         AwardManager,
 

@@ -44,7 +44,7 @@ sealed partial class SceneObjects
 
     public static Popup Popup => Only<Popup>();
 
-    // AWAITS(InventoryDisplayController): public static InventoryDisplayController InventoryDisplayController => Only<InventoryDisplayController>();
+    public static InventoryDisplayController InventoryDisplayController => Only<InventoryDisplayController>();
 
     // AWAITS(AdoptionPanel): public static AdoptionPanel AdoptionPanel => Only<AdoptionPanel>();
 
@@ -89,7 +89,7 @@ sealed partial class SceneObjects
 
     public static TestUIEnabler TestUIEnabler => Only<TestUIEnabler>();
 
-    // AWAITS(ColorChangeSequenceController): public static ColorChangeSequenceController ColorChangeSequenceController => Only<ColorChangeSequenceController>();
+    public static ColorChangeSequenceController ColorChangeSequenceController => Only<ColorChangeSequenceController>();
 
     public static PermissionSettingsController LocationPermissionsSettingsController =>
         Only<PermissionSettingsController>();

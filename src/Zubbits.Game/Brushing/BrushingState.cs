@@ -8,7 +8,7 @@ sealed class BrushingState : State
     public override Routine? OnEnterState(TransitionStyle style)
     {
         Player.ChangeState(Player.beginState);
-        // AWAITS(InventoryDisplayController): set SceneObjects.InventoryDisplayController.TargetState to Hidden
+        SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Hidden;
         Assets.ReleaseUnused();
         AnalyticsWrapper.TrackPage("Game:BrushingScreen");
         TivApplication.Modules.HabitatManager.SetHabitatMusicPaused(true);

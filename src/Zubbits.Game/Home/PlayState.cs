@@ -18,7 +18,7 @@ sealed class PlayState : State
 
         Assets.ReleaseUnused();
         // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = true;
-        // AWAITS(InventoryDisplayController): set SceneObjects.InventoryDisplayController.TargetState to Collapsed
+        SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Collapsed;
         SceneObjects.SettingsButton.Active = true;
         SceneObjects.MuteSwitchPopup.Hide();
         return SceneObjects.HabitatButtonController.Show(style.Direction);

@@ -8,6 +8,7 @@ static class Album
         .. Places.Atlas.Sheets,
         .. Pet.PetSheets.All,
         .. Items.ItemSheets.All,
+        .. Dyes.DyeRecipes.Sheets,
         .. Lessons.LessonSheets.All,
     ];
 }

@@ -10,7 +10,7 @@ static class CameraLayout
         var settings = new HabitatCameraSettings
         {
             defaultPosition = Viewpoint("DefaultPosition", Vector3.Zero),
-            inventoryExpandedTarget = Viewpoint("InventoryExpandedTarget", new(0, -0.5f, 0)),
+            inventoryExpandedTarget = Viewpoint("InventoryExpandedTarget", new(0, -0.36f, 0)),
             chalkboardTarget = Viewpoint("ChalkboardTarget", new(0.15f, 0.1f, 0.3f)),
             adoptionTarget = Viewpoint("AdoptionTarget", new(0, 0.4f, 1.5f)),
         };

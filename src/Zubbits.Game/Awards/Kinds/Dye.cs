@@ -7,7 +7,7 @@ sealed class Dye : Award
     public string? modelResourcePath { get; private set; }
     public string? textureSetResourcePath { get; private set; }
 
-    // AWAITS(ZubbitTextureSet): public ZubbitTextureSet? Textures => the set loaded from textureSetResourcePath
+    public ZubbitTextureSet? Textures => Assets.Load<ZubbitTextureSet>(textureSetResourcePath);
 
     public override Model? Model => Assets.Load<Model>(modelResourcePath);
 
@@ -18,12 +18,11 @@ sealed class Dye : Award
     /// <summary>False if the pet has this colour already.</summary>
     public override bool Use()
     {
-        // AWAITS(ZubbitAppearance): ask TivApplication.Modules.ZubbitAppearance.IsTryingToSetSameTexture(Uuid) here instead
-        if (TivApplication.Modules.ZubbitManager.ZubbitData?.dyeApplied == Uuid)
+        if (TivApplication.Modules.ZubbitAppearance.IsTryingToSetSameTexture(Uuid))
             return false;
 
         TivApplication.Events.onChangedDye?.Invoke(this);
-        // AWAITS(ZubbitAppearance): TivApplication.Modules.ZubbitAppearance.ApplyDye(this)
+        TivApplication.Modules.ZubbitAppearance.ApplyDye(this);
         return true;
     }
 

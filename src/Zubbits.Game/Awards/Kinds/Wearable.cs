@@ -26,8 +26,8 @@ sealed class Wearable : Award
     public override bool Use()
     {
         SoundManager.Instance.PlaySound(SoundID.habitatSfxSequenceWearables);
-        // AWAITS(ZubbitAppearance): TivApplication.Modules.ZubbitAppearance.ApplyWearable(this, true)
-        // AWAITS(InventoryDisplayController): SceneObjects.InventoryDisplayController.RefreshDisplayedItems(null)
+        TivApplication.Modules.ZubbitAppearance.ApplyWearable(this, true);
+        SceneObjects.InventoryDisplayController.RefreshDisplayedItems(null);
         TivApplication.Modules.ZubbitManager.zubbitAnimation.PlayGiftboxAppearanceAnimation(false);
         Track("wearableSelect", Name);
         return true;

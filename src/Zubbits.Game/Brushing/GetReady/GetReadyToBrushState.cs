@@ -9,7 +9,7 @@ sealed class GetReadyToBrushState : State
 
     public override Routine? OnEnterState(TransitionStyle style)
     {
-        // AWAITS(InventoryDisplayController): set SceneObjects.InventoryDisplayController.TargetState to Hidden
+        SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Hidden;
         Machine.ChangeState(Machine.beginState);
         SceneObjects.HabitatButtonController.SetBubblesActive(false);
         return null;

@@ -22,7 +22,7 @@ sealed class ChalkboardStateController : Component
     {
         Fade(0, 1, 0.3f);
         canvasGroup.Interactable = canvasGroup.BlocksInput = true;
-        // AWAITS(InventoryDisplayController): set SceneObjects.InventoryDisplayController.TargetState to Hidden
+        SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Hidden;
         // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = false;
         SceneObjects.Chalkboard.ShowLesson();
         AnalyticsWrapper.TrackPage("Game:ChalkboardLesson");

@@ -5,7 +5,7 @@ sealed class ToothpasteBubbles : Component
 {
     protected override void OnEnable()
     {
-        // AWAITS(ZubbitAppearance): if (TivApplication.Modules.ZubbitAppearance.SelectedToothpaste is { } toothpaste)
-        // AWAITS(ZubbitAppearance):     Node.Get<ParticleEmitter>()?.StartColor = toothpaste.EffectColor;
+        if (TivApplication.Modules.ZubbitAppearance.SelectedToothpaste is { } toothpaste)
+            Node.Get<ParticleEmitter>()?.StartColor = toothpaste.EffectColor;
     }
 }

@@ -122,7 +122,7 @@ sealed class ToothpastePanelController : Component
             SceneObjects.GetReadyToBrush.UpdateDollopDelayed(toothpaste);
         else
             SceneObjects.GetReadyToBrush.UpdateDollop(toothpaste);
-        // AWAITS(ZubbitAppearance): TivApplication.Modules.ZubbitAppearance.SelectedToothpaste = toothpaste;
+        TivApplication.Modules.ZubbitAppearance.SelectedToothpaste = toothpaste;
 
         foreach (var button in instancedContent)
         {

@@ -47,7 +47,7 @@ sealed partial class HabitatManager
             cover.Hide();
         yield return Wait.Seconds(SettleTime);
 
-        // AWAITS(InventoryDisplayController): SceneObjects.InventoryDisplayController.RefreshDisplayedItems(null);
+        SceneObjects.InventoryDisplayController.RefreshDisplayedItems(null);
         PlayAmbientLoop(habitat);
         if (animated)
             Pet.zubbitAnimation.PlayHabitatChange();

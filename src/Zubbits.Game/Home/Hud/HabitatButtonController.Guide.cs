@@ -19,8 +19,7 @@ sealed partial class HabitatButtonController
 
     static Node BackButton => SceneObjects.BackButton;
 
-    // AWAITS(InventoryDisplayController): SceneObjects.InventoryDisplayController.TargetState is Expanded
-    static bool IsTrayOpen => false;
+    static bool IsTrayOpen => SceneObjects.InventoryDisplayController.TargetState == InventoryDisplayController.DisplayState.Expanded;
 
     public bool IsPopUpVisible() =>
         WelcomeBackPopUp.Active || SceneObjects.MuteSwitchPopup.IsShown || SceneObjects.PopupDialog.isShown
@@ -106,7 +105,7 @@ sealed partial class HabitatButtonController
 
     static void ToggleTray()
     {
-        // AWAITS(InventoryDisplayController): SceneObjects.InventoryDisplayController.ToggleInventory();
+        SceneObjects.InventoryDisplayController.ToggleInventory();
     }
 
     // The flow switches the button on again when the home screen is ready, so its pictures are taken away too.

@@ -63,7 +63,7 @@ sealed partial class HabitatButtonController
         var permitted = Permissions.HasUserAuthorizedPermission();
         Log.Info(permitted.ToString());
         backAndSettingsUI.Active = true;
-        toggleInvButton?.Node.Active = true;
+        toggleInvButton.Node.Active = true;
         Hide(TransitionDirection.Reverse);
 
         if (Profile.DidBrushWithTivLastTime && !OrvexManager.IsAttached && !permitted)

@@ -24,8 +24,7 @@ sealed partial class HabitatButtonController : Component
 
     static Profile Profile => ProfileManager.Instance.profileData;
 
-    // AWAITS(InventoryDisplayController): this is the inventory panel's toggle button
-    static Button? toggleInvButton => null;
+    static Button toggleInvButton => SceneObjects.InventoryDisplayController.InventoryButton;
 
     public Routine Show(TransitionDirection direction)
     {
@@ -40,7 +39,7 @@ sealed partial class HabitatButtonController : Component
 
         SetActive(true, Node, startBrushingButton.Node, myDashboardButton.Node, InfoButton);
         startBrushingButton.Interactable = true;
-        toggleInvButton?.Interactable = true;
+        toggleInvButton.Interactable = true;
         SceneObjects.BlueToothIndicatorTop.Hide();
         SceneObjects.PopupDialog.Hide();
         return StartRoutine(ShowRoutine());
@@ -118,6 +117,6 @@ sealed partial class HabitatButtonController : Component
     {
         SceneObjects.UIRoot.ReceivesInput = true;
         startBrushingButton.Interactable = myDashboardButton.Interactable = true;
-        toggleInvButton?.Interactable = true;
+        toggleInvButton.Interactable = true;
     }
 }

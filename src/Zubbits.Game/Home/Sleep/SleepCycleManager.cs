@@ -67,9 +67,8 @@ sealed partial class SleepCycleManager : Module
         }
     }
 
-    // AWAITS(CustomizeState): add: || state is CustomizeState
     // AWAITS(TalkbackState): add: || state is TalkbackState
-    static bool MayDozeOff(State? state) => state is PlayState && !InputLock.Active;
+    static bool MayDozeOff(State? state) => state is CustomizeState || (state is PlayState && !InputLock.Active);
 
     static void TransitionTo<T>() where T : State, new() =>
         TivApplication.ApplicationFlow.QueueTransitionTo<T>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);

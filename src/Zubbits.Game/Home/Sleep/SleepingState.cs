@@ -5,7 +5,7 @@ sealed class SleepingState : State
 {
     public override Routine? OnEnterState(TransitionStyle style)
     {
-        // AWAITS(InventoryDisplayController): set SceneObjects.InventoryDisplayController.TargetState to Hidden
+        SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Hidden;
         // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = false;
         return null;
     }

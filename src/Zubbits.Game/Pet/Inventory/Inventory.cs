@@ -20,9 +20,8 @@ sealed class Inventory : Module, IInventory
     public List<IInventoryItem> FoodList => [.. food.Where(item => item.Count > 0)];
     public List<IInventoryItem> DyesList => [.. dyes.Where(item => item.Count > 0)];
 
-    // AWAITS(ZubbitAppearance): test !TivApplication.Modules.ZubbitAppearance.IsWearing((Wearable)item.Award) instead
     public List<IInventoryItem> ClothingList =>
-        [.. wearables.Where(item => Pet.ZubbitData?.wearablesApplied?.Contains(item.Award.Uuid) != true)];
+        [.. wearables.Where(item => item.Award is Wearable each && !TivApplication.Modules.ZubbitAppearance.IsWearing(each))];
 
     public List<IInventoryItem> HabitatsList =>
         [.. habitats.Where(item => item.Award.Uuid != TivApplication.Modules.HabitatManager.currentHabitatController?.Award?.Uuid)];

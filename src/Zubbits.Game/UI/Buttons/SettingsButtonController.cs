@@ -9,7 +9,9 @@ sealed class SettingsButtonController : Component
 
     public void SettingsButtonPressed()
     {
-        // AWAITS(InventoryDisplayController): return if SceneObjects.InventoryDisplayController.IsDragging
+        if (SceneObjects.InventoryDisplayController.IsDragging)
+            return;
+
         SoundManager.Instance.PlaySound(SoundID.globalBtnMenuClick);
         InterApp.SendNativeCommand(ApplicationCommand.ShowSettings);
     }

@@ -15,7 +15,9 @@ sealed class BackButton : Component
 
     public void OnBackPressed()
     {
-        // AWAITS(InventoryDisplayController): return if SceneObjects.InventoryDisplayController.IsDragging
+        if (SceneObjects.InventoryDisplayController.IsDragging)
+            return;
+
         if (!InputLock.Active)
             GoBack(statePairs);
     }
@@ -23,7 +25,9 @@ sealed class BackButton : Component
     [Message]
     public void OnAndroidBackButtonPressed()
     {
-        // AWAITS(InventoryDisplayController): return if SceneObjects.InventoryDisplayController.IsDragging
+        if (SceneObjects.InventoryDisplayController.IsDragging)
+            return;
+
         GoBack([.. statePairs, .. androidBackButtonStatePairs]);
     }
 
@@ -50,7 +54,7 @@ sealed class BackButton : Component
         var home = TivApplication.States.GetState<PlayState>();
         statePairs.Add(new(home, null));
         statePairs.Add(new(TivApplication.States.GetState<GetReadyToBrushState>(), home));
-        // AWAITS(CustomizeState): statePairs.Add(new(TivApplication.States.GetState<CustomizeState>(), home));
+        statePairs.Add(new(TivApplication.States.GetState<CustomizeState>(), home));
         androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<BrushingState>(), home));
         androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<ChalkboardState>(), home));
         Flow.onTransitionOccurred += OnStateChanged;

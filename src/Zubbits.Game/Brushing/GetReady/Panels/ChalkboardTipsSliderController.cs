@@ -34,6 +34,6 @@ sealed class ChalkboardTipsSliderController : Component
 
     protected override void OnCreate() => tipsSlider.Changed += TipsSliderChanged;
 
-    // AWAITS(InventoryDisplayController): add && SceneObjects.InventoryDisplayController.NumberOfSelectedItem <= 0
-    protected override void OnUpdate() => tipsSlider.Interactable = !TivApplication.ApplicationFlow.Transitioning && !InputLock.Active;
+    protected override void OnUpdate() => tipsSlider.Interactable =
+        !TivApplication.ApplicationFlow.Transitioning && !InputLock.Active && !SceneObjects.InventoryDisplayController.IsDragging;
 }
