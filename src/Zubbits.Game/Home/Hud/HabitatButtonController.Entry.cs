@@ -32,8 +32,8 @@ sealed partial class HabitatButtonController
     {
         clipPlayer.Stop();
         Log.Info($"HabitatButtonController::SetUIStateForEntry [{clipPlayer.Node.Name}]");
-        foreach (var button in (Button?[])[startBrushingButton, myDashboardButton, toggleInvButton])
-            button?.Enabled = button.Node.Active = true;
+        foreach (var button in (Button[])[startBrushingButton, myDashboardButton, toggleInvButton])
+            button.Enabled = button.Node.Active = true;
         EnableButtons();
         (startBrushingButton.Node.AnchoredPosition, myDashboardButton.Node.AnchoredPosition) =
             (StartButtonPosition, DashButtonPosition);

@@ -103,10 +103,7 @@ sealed partial class HabitatButtonController
 
     static void MarkStreaksIntroduced() => SavePreference(PreferenceKeys.StreakUpdateVersion, StreaksIntroduced);
 
-    static void ToggleTray()
-    {
-        SceneObjects.InventoryDisplayController.ToggleInventory();
-    }
+    static void ToggleTray() => SceneObjects.InventoryDisplayController.ToggleInventory();
 
     // The flow switches the button on again when the home screen is ready, so its pictures are taken away too.
     static void HideBackButton(bool blank)

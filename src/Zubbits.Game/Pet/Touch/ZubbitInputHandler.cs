@@ -1,6 +1,6 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>Turns the child's touches on the pet into tricks, rubbing and waking it up.</summary>
+/// <summary>Turns the child's touches on the pet into tricks, rubbing, waking it up and undressing it.</summary>
 sealed partial class ZubbitInputHandler : Component, IPointerDown, IPointerClick, IDrag
 {
     /// <summary>The pixels that a finger has to cover in one movement to be rubbing.</summary>
@@ -17,6 +17,7 @@ sealed partial class ZubbitInputHandler : Component, IPointerDown, IPointerClick
     public void OnPointerDown(Pointer pointer)
     {
         pointer.DragsAtOnce = true;
+        FindWearable(pointer);
     }
 
     public void OnPointerClick(Pointer pointer)
@@ -31,17 +32,23 @@ sealed partial class ZubbitInputHandler : Component, IPointerDown, IPointerClick
 
     public void OnDrag(Pointer pointer)
     {
-        if (pointer.Delta.Length() > RubDistance && IsFreeToPlay && zubbitAnimation.Mood != GlimmoMood.Sad)
+        if (CurrentState is CustomizeState)
+        {
+            DragWearable(pointer);
+        }
+        else if (pointer.Delta.Length() > RubDistance && IsFreeToPlay && zubbitAnimation.Mood != GlimmoMood.Sad)
         {
             zubbitAnimation.StartRubbing();
             checkForStationary = true;
         }
     }
 
+    /// <summary>Ends a rub or a lift whatever has come up meanwhile, or the purr would go on and the copy hang in the air.</summary>
     public void OnEndDrag(Pointer pointer)
     {
-        // A rub also ends when a gift or bedtime has come in the middle of it, or the purring would never stop.
-        if (pointer.IsWobble && !zubbitAnimation.Rubbing)
+        if (dragObject != null)
+            RemoveCopy();
+        else if (pointer.IsWobble && !zubbitAnimation.Rubbing)
             OnPointerClick(pointer);
         else if (IsFreeToPlay || zubbitAnimation.Rubbing)
             EndRub();

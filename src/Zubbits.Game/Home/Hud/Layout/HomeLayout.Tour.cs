@@ -9,6 +9,8 @@ static partial class HomeLayout
     /// <summary>Wide enough to cover the start button.</summary>
     const float OverStartButton = 900;
 
+    static readonly string[] TrayItems = ["Food/Strawberry", "Food/Cheese", "Wearables/Crown", "Wearables/StarShades", "Habitats/Ocean"];
+
     static UiNode BubblesPage(out Image dimmer, out UiNode[] bubbles)
     {
         const float belowChips = -Theme.Margin - ChipHeight - 84, aboveButtons = 300, side = 180;
@@ -18,7 +20,7 @@ static partial class HomeLayout
                 .At(Anchor.TopLeft, side, belowChips).Holding(Trail(Anchor.Top, 0, 1)),
             Bubble("Bubble2", Emblem("gift", Theme.Navigate, 132), InfoScreenInfo2Description)
                 .At(Anchor.TopRight, -side, belowChips).Holding(Trail(new(0.3f, 1), 0, 1)),
-            Bubble("Bubble3", Emblem("hat", Theme.Stop, 132), InfoScreenInfo3Description)
+            Bubble("Bubble3", Thing("Wearables/PartyHat", 150), InfoScreenInfo3Description)
                 .At(Anchor.BottomLeft, side, aboveButtons).Holding(Trail(new(0.12f, 0), -0.8f, -1)),
             Bubble("Bubble4", Emblem("calendar", Theme.Reward, 132), InfoScreenInfo4Description)
                 .At(Anchor.BottomRight, -side, aboveButtons).Holding(Trail(new(0.88f, 0), 0.8f, -1)),
@@ -36,16 +38,17 @@ static partial class HomeLayout
     {
         bubbles =
         [
-            Bubble("Bubble5", Emblem("hand", Theme.Reward, 132), InfoScreenInfo5Description).At(Anchor.TopLeft, 100, -270),
+            Bubble("Bubble5", Illustration("Snack", 170), InfoScreenInfo5Description).At(Anchor.TopLeft, 100, -230),
             Column(
-                    Hint("food", Theme.Go, InfoScreenInfo6DescriptionA),
-                    Hint("hat", Theme.Navigate, InfoScreenInfo6DescriptionB),
-                    Hint("flame", Theme.Stop, InfoScreenInfo6DescriptionC))
-                .Named("Bubble6").Padded(40).Spaced(24).Wide(BubbleWidth).Backed(Theme.Cream.Card).At(Anchor.TopRight, -170, -240),
+                    Hint(Thing("Food/Watermelon", 116), InfoScreenInfo6DescriptionA),
+                    Hint(Thing("Wearables/WizardHat", 116), InfoScreenInfo6DescriptionB),
+                    Hint(Illustration("StreakFlame", 116), InfoScreenInfo6DescriptionC))
+                .Named("Bubble6").Padded(40).Spaced(24).Wide(BubbleWidth).Backed(Theme.Cream.Card).At(Anchor.TopRight, -170, OnPhone(-100, -230)),
         ];
-        var things = Row(Slot("food", Theme.Go), Slot("dye", Theme.Stop), Slot("hat", Theme.Navigate), Slot("habitat", Theme.Sky))
-            .Padded(44, 36).Backed(Theme.Cream.Card).At(Anchor.Bottom, 0, 290);
-        tray = Group("FakeTrayIcon", things.Holding(Icon("hand", 150).At(Anchor.TopLeft, 150, 40).Tinted(Theme.Reward).Bobbing(36, 1.4f)));
+        var things = Row(TrayItems.Select(Slot)).Padded(44, 36).Spaced(28).Backed(Theme.Cream.Card).At(Anchor.Bottom, 0, 290);
+        var hand = Emblem("hand", Theme.Reward, 96).CenteredOn(Anchor.BottomRight, -10, -10);
+        var lifted = Thing("Food/Apple", 200).Holding(hand).At(Anchor.Top, -220, 210).Bobbing(44, 1.8f, tilt: 6);
+        tray = Group("FakeTrayIcon", things.Holding(lifted));
         return Group("Info2Root", Backdrop("BlackOut2").As(out dimmer).Holding(NextSign().AtLeast(OverStartButton).Docked(Anchor.Bottom)), tray).Holding(bubbles);
     }
 
@@ -71,10 +74,12 @@ static partial class HomeLayout
             Picture("Dot", Theme.Cream.Flat, 24, 24).At(x * 54, y * 54))
         .At(from);
 
-    static UiNode Hint(string icon, Tone tone, localStringID text) =>
-        Row(Emblem(icon, tone, 100), Body("Text", text, Theme.SmallSize).Aligned(Anchor.Left).Growing()).Spaced(24).Stretched();
+    static UiNode Hint(UiNode picture, localStringID text) =>
+        Row(picture, Body("Text", text, Theme.SmallSize).Aligned(Anchor.Left).Growing()).Spaced(24).Stretched();
 
-    static UiNode Slot(string icon, Tone tone) => Box("Slot", 190, 190, Icon(icon, 130).Tinted(tone)).Backed(Theme.Paper.Tile);
+    static UiNode Slot(string item) => Box("Slot", 190, 190, Thing(item, 164)).Backed(Theme.Paper.Tile);
+
+    static UiNode Thing(string item, float size) => Picture("Thing", "Thumbnails/" + item, size, size);
 
     static UiNode Likeness(string icon, Tone tone) => Box("Likeness", BigButton, BigButton, Icon(icon, BigButton * 0.6f)).Backed(tone.Raised);
 
