@@ -38,6 +38,7 @@ static class MainScene
         // Brushing
         ChalkboardLayout.Build(),
         GetReadyLayout.Build(),
+        ToothTipsLayout.Build(),
         LessonLayout.Build(pet),
 
         // Popups, dialogs and the splash

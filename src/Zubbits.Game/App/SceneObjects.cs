@@ -14,7 +14,7 @@ sealed partial class SceneObjects
 
     public static PopupDialogTipStyle PopupDialogTipStyle_Phone => Named<PopupDialogTipStyle>();
 
-    // AWAITS(ToothTipPanelController): public static ToothTipPanelController ToothTipPanel => Only<ToothTipPanelController>();
+    public static ToothTipPanelController ToothTipPanel => Only<ToothTipPanelController>();
 
     public static Node TivPausePanel => Named();
 

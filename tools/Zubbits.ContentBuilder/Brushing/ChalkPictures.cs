@@ -11,7 +11,7 @@ sealed class ChalkPictures(SKCanvas canvas)
     const string Crown = "M-70 90C-120 20-125-85-55-92C-25-95-20-76 0-76S25-95 55-92C125-85 120 20 70 90";
 
     public static readonly Tint Slate = "#27605C";
-    static readonly Tint White = "#FFFFFF", Pink = "#FF9DB4", Yellow = "#FFE066", Blue = "#8FE3FF", Green = "#B4F07A", Violet = "#CDB4FF";
+    static readonly Tint White = "#FFFFFF", Pink = "#FF8FA6", Yellow = "#FFE066", Blue = "#8FE3FF", Green = "#B4F07A", Violet = "#CDB4FF";
 
     public static byte[] Of(LessonType lesson) => Bitmaps.Draw(Width, Height, canvas =>
     {
@@ -43,20 +43,16 @@ sealed class ChalkPictures(SKCanvas canvas)
 
     void BackTeeth()
     {
-        Shade("M110 90Q150 50 200 90C200 470 600 470 600 90Q650 50 690 90C720 700 80 700 110 90z", Pink);
+        Shade("M95 140C95 60 215 60 215 140A185 295 0 0 0 585 140C585 60 705 60 705 140A305 415 0 0 1 95 140z", Pink);
         for (var i = 0; i < 10; i++)
         {
-            var turn = float.DegreesToRadians(90 + MathF.CopySign(MathF.Pow(MathF.Abs(i - 4.5f) / 4.5f, 0.95f), i - 4.5f) * 84);
-            var (x, y) = (400 + 245 * MathF.Cos(turn), 110 + 360 * MathF.Sin(turn));
-            var back = i is 0 or 9;
-            At(x, y, 0, back ? 1.25f : 0.9f, () => Solid("M-38 0C-38-50 38-50 38 0S-38 50-38 0z", White));
-            if (back)
-                At(x, y, 0, 1, () => Line("M-76 0A76 76 0 1 0-76-1", Yellow));
+            var turn = float.DegreesToRadians(90 + (i - 4.5f) * (22 - MathF.Abs(i - 4.5f) * 0.65f));
+            At(400 + 245 * MathF.Cos(turn), 140 + 355 * MathF.Sin(turn), 0, i is 0 or 9 ? 0.52f : 0.42f, Tooth);
         }
 
-        At(156, 146, -10, 0.8f, () => Germ(Violet));
-        At(610, 85, -8, -0.75f, () => At(0, 0, 180, 1, Mirrored(Brush)));
-        Line("M400 370Q300 350 262 225M244 268L260 222 300 248M400 370Q500 350 538 225M556 268L540 222 500 248", Yellow);
+        At(150, 80, -10, 0.85f, () => Germ(Violet));
+        At(640, 52, 0, 0.75f, Mirrored(Brush));
+        Line("M400 370Q310 340 285 190M260 230L283 187 320 218M400 370Q490 340 515 190M540 230L517 187 480 218", Yellow);
         At(65, 510, 0, 1, Sparkle);
         At(740, 510, 0, 0.8f, Sparkle);
     }
@@ -67,8 +63,9 @@ sealed class ChalkPictures(SKCanvas canvas)
         At(400, 265, 0, 1.2f, Tooth);
         At(635, 280, 0, 1.05f, Tooth);
         Shade("M40 350Q165 430 280 345Q400 440 520 345Q635 430 760 350V565H40z", Pink);
-        Line("M70 415C190 480 230 395 180 400S190 490 290 440S330 385 300 420S390 490 450 445", Yellow);
-        At(530, 480, 8, 0.85f, () => At(0, 0, 180, 1, Mirrored(Brush)));
+        foreach (var x in new[] { 130, 270 })
+            At(x, 475, 0, 1, () => Line("M-42 0A42 42 0 1 1 0 42M20 24L-2 42 20 60", White));
+        At(450, 455, 8, 0.85f, () => At(0, 0, 180, 1, Mirrored(Brush)));
         At(280, 320, -10, 0.75f, () => Germ(Green));
         Shade("M400 125C320 70 365 22 400 62C435 22 480 70 400 125z", Pink);
         At(110, 90, 0, 1, Sparkle);
@@ -79,9 +76,9 @@ sealed class ChalkPictures(SKCanvas canvas)
     {
         At(250, 290, 0, 1.65f, Tooth);
         Shade("M40 440Q70 385 110 400Q250 500 390 400Q440 385 500 470Q540 540 600 565H40z", Pink);
-        At(515, 305, 45, 1.05f, Mirrored(Brush));
+        At(480, 325, 45, 1.25f, BrushFromItsTip);
         Line("M560 430H745M560 430L700 290M650 430A90 90 0 0 0 624 366", Yellow);
-        Line("M575 150Q660 130 700 205M660 192L702 208 714 166", Yellow);
+        At(400, 415, 20, 0.55f, () => Germ(Green));
         At(75, 95, 0, 1, Sparkle);
         At(700, 520, 0, 0.8f, Sparkle);
     }
@@ -98,6 +95,13 @@ sealed class ChalkPictures(SKCanvas canvas)
     {
         Line("M-60 25V85M-36 25V85M-12 25V85M12 25V85M36 25V85M60 25V85", White);
         Shade("M-70-20H80Q130-8 170-22H310Q345 0 310 26H170Q130 10 80 20H-70Q-95 0-70-20z", Blue);
+    }
+
+    /// <summary>Looking along the handle, which shows how the bristles lean.</summary>
+    void BrushFromItsTip()
+    {
+        Line("M-36 25V90M-12 25V90M12 25V90M36 25V90", White);
+        Shade("M-40-20H-16Q-12-70-22-110V-240Q0-265 22-240V-110Q12-70 16-20H40Q70 0 40 20H-40Q-70 0-40-20z", Blue);
     }
 
     void Germ(Tint tint)
@@ -131,7 +135,7 @@ sealed class ChalkPictures(SKCanvas canvas)
 
     void Shade(string data, Tint tint)
     {
-        Solid(data, Slate.Mix(tint, 0.55f));
+        Solid(data, Slate.Mix(tint, 0.85f));
         Line(data, tint);
     }
 

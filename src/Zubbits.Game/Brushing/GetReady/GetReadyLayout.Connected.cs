@@ -12,18 +12,19 @@ static partial class GetReadyLayout
             Picture("PressStartArea", "Illustrations/GetReady/ConnectedBrush", 1360, 600).Tappable(out brush).Silent()
                 .Set<Button>(button => button.Softness = 0.03f)
                 .Holding(
-                    ToothpasteLayout.Dollop(out dollop).At(-452, 62),
+                    ToothpasteLayout.Dollop(out dollop).At(-452, 46).Scaled(0.7f),
                     Picture("Halo", new Ring(10), 150, 150).At(PowerButton.X, PowerButton.Y).Pulsing(0.12f, 1.1f)),
             Bubble("SearchingBubble", "search", SearchingGetReadyToBrushBubbleText).As(out var searching),
             Bubble("NoBrushFoundBubble", "help", BrushNotFoundBubbleText).As(out var notFound),
             Bubble("PressStartBubble", "power", UIRootGetReadyToBrushGetReadyToBrushTivPressStartAreaPressStartBubbleText).As(out var press))
-        .Rising(OnPhone(0, -20), OnPhone(1, 1.18f))
+        .Rising(OnPhone(-6, -54), OnPhone(1, 1.18f))
         .With(new TivBrushBubbleController { searchingBubble = searching, noBrushFoundBubble = notFound, defaultPressStartBubble = press });
 
     static UiNode Bubble(string name, string icon, localStringID text) => Box(name, 720, 200,
-            Box("Tail", 72, 72).With(new Image(new Shape(Theme.Cream.Edge) { Radius = 14 })).CenteredOn(Anchor.Bottom, -50, 4).Turned(45),
-            Row(Emblem(icon, Theme.Reward), Heading("Text", text, 58).Growing()).Padded(40, 20).Fill().Backed(Theme.Cream.Card))
-        .At(PowerButton.X + 50, PowerButton.Y + 270).Bobbing(9, 1.6f).Untouchable().Inactive();
+            Group("Balloon").Backed(Theme.Cream.Card),
+            Picture("Tail", new Shape(Theme.Cream) { Radius = 12 }, 84, 84).CenteredOn(Anchor.Bottom, -50, 6).Turned(45),
+            Row(Emblem(icon, Theme.Reward), Heading("Text", text, 58).Growing()).Padded(40, 20).Fill())
+        .At(PowerButton.X + 50, PowerButton.Y + 256).Bobbing(9, 1.6f).Untouchable().Inactive();
 
     static UiNode TimerPanel(out Button info, out TimerPanelController timer) => Column(
             Row(

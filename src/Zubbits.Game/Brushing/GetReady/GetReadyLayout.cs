@@ -6,7 +6,7 @@ namespace Norvell.Tivora.Zubbits;
 static partial class GetReadyLayout
 {
     /// <summary>From the top edge, which leaves room for the Bluetooth badge.</summary>
-    static float HeadingY => OnPhone(-262, -290);
+    static float HeadingY => OnPhone(-272, -320);
 
     public static Node Build() => Overlay("GetReady", UiLayer.GetReady,
             ManualPanel(out var start, out var ribbon, out var useTivora).As(out PanelAnimation manual),
@@ -63,7 +63,7 @@ static partial class GetReadyLayout
                 Theme.Go, out ribbon, "play", 190).At(0, -190).Silent().Pulsing(),
             Pill("SwitchToTivora", UIRootGetReadyToBrushGetReadyToBrushManualSwitchToTivButtonText,
                 Theme.Navigate, out useTivora, "power-brush", 132).At(0, -390))
-        .Rising(OnPhone(-160, -170), OnPhone(1, 1.14f));
+        .Rising(OnPhone(-160, -190), OnPhone(0.96f, 1.12f));
 
     /// <summary>Parks a panel below the screen, to slide up to a height from its middle.</summary>
     static UiNode Rising(this UiNode panel, float y, float scale) => panel.At(0, -1700).Scaled(scale)

@@ -21,7 +21,7 @@ sealed partial class LessonPlayer
         {
             if (nextState is BrushingState)
                 UnpauseSounds();
-            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.Hide(true);
+            SceneObjects.ToothTipPanel.Hide(true);
             SceneObjects.FrostedCamera.UnBlur();
         }
 
@@ -32,8 +32,8 @@ sealed partial class LessonPlayer
         /// <param name="connected">Adds the tips about the connected brush, and its count-down.</param>
         protected void OpenTips(bool connected)
         {
-            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.onToothTipClose += OnToothTipClose;
-            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.Show(connected, connected);
+            SceneObjects.ToothTipPanel.onToothTipClose += OnToothTipClose;
+            SceneObjects.ToothTipPanel.Show(connected, connected);
             HidePanel();
             Sounds.PlaySound(SoundID.globalBtnSmallClick);
         }
@@ -42,7 +42,7 @@ sealed partial class LessonPlayer
         {
             if (!isStateChange)
                 ShowPanel();
-            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.onToothTipClose -= OnToothTipClose;
+            SceneObjects.ToothTipPanel.onToothTipClose -= OnToothTipClose;
         }
 
         void PauseSounds()

@@ -54,7 +54,7 @@ sealed partial class LessonPlayer
         void HandleOrvexTimeoutChange(OrvexDevice device)
         {
             Panel.SetTimeoutTime(device.TimeoutTime);
-            // AWAITS(ToothTipPanelController): SceneObjects.ToothTipPanel.SetTimeoutTime(device.TimeoutTime);
+            SceneObjects.ToothTipPanel.SetTimeoutTime(device.TimeoutTime);
         }
 
         // The next report of the elapsed time takes the progress to its place in the new routine.

@@ -12,7 +12,7 @@ static class ToothTipsLayout
         var page = OnPhone(PhonePage, TabletPage);
         return Overlay("ToothTipPanel", UiLayer.Pages,
                 Backdrop("Sky", Sprite.Gradient(Color.Hex(0x8F6BF2), Color.Hex(0x62C8F5), Color.Hex(0xBFF3EA))),
-                Group("Bubbles", Enumerable.Range(0, 14).Select(Bubble)),
+                Group("TipBubbles", Enumerable.Range(0, 14).Select(Bubble)),
                 Row(Emblem("bulb", Theme.Reward, 128), Banner("TipsTitle", ToothTipPopUpTitleText, OnPhone(92, 108)).AtMost(1200, 150).OneLine())
                     .Docked(Anchor.Top, OnPhone(44, 80)),
                 Pager("Tips", page.X, page.Y, out var pager).At(0, 10),
