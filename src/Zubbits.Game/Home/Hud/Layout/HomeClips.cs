@@ -4,7 +4,7 @@ namespace Norvell.Tivora.Zubbits;
 static class HomeClips
 {
     public const string Show = "show", BannerOpen = "bannerOpen", Hide = "hide";
-    public const string TopBar = "HomeTopBar", InfoBar = "HomeInfoBar", BottomBar = "HomeBottomBar";
+    public const string TopBar = "HomeTopBar", BottomBar = "HomeBottomBar";
     public const string StartDock = "StartDock", Ribbon = "StartRibbon";
 
     const float Away = 320, SlideTime = 0.25f;
@@ -35,7 +35,7 @@ static class HomeClips
     /// <summary>Takes every bar from one state to another: 0 is parked and 1 in place.</summary>
     static Track[] Slide(float from, float to) =>
     [
-        .. ((string[])[TopBar, InfoBar, BottomBar]).SelectMany(bar => (Track[])
+        .. ((string[])[TopBar, BottomBar]).SelectMany(bar => (Track[])
         [
             Track.Of(bar, AnimatedProperty.Alpha, (0, from), (SlideTime, to)),
             Track.Of(bar, AnimatedProperty.AnchoredPosition, (0, Parked(bar) * (1 - from)), (SlideTime, Parked(bar) * (1 - to)))

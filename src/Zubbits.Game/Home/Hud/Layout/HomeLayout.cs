@@ -11,8 +11,8 @@ static partial class HomeLayout
     {
         var buttons = Overlay("HomeButtons", UiLayer.Home,
             HomeClips.Bar(HomeClips.BottomBar, StartButton(out var start), DashboardButton(out var dashboard)),
-            HomeClips.Bar(HomeClips.InfoBar,
-                Disc("InfoButton", "help", Theme.Navigate, out var info).At(Anchor.TopRight, -240, -Theme.Margin).Silent()));
+            Disc("InfoButton", "help", Theme.Navigate, out var info).At(Anchor.TopRight, -240, -Theme.Margin).Silent()
+                .With(new CanvasGroup { Alpha = 0 }, out var fading).With(new InfoButtonFade { Group = fading }));
         var indicators = Overlay("HomeIndicators", UiLayer.Home, HomeClips.Bar(HomeClips.TopBar,
             LevelIndicator(out var fill, out var badge, out var levelTitle).As(out var level),
             StreakCounter(out var counter, out var days, out var streakTitle, out var daysLeft).Holding(
