@@ -32,6 +32,8 @@ static class MainScene
         // Adoption
 
         // Choosing and pairing a brush
+        PairingLayout.Build(),
+        TroubleshooterLayout.Build(),
         PermissionSettingsLayout.Build(),
         BlueToothIndicatorLayout.Build(),
 

@@ -8,7 +8,7 @@ sealed partial class SceneObjects
 {
     public static Camera HabitatCamera => Named<Camera>();
 
-    // AWAITS(BleTroubleShootController): public static BleTroubleShootController BleTroubleShootPanelController => Only<BleTroubleShootController>();
+    public static BleTroubleShootController BleTroubleShootPanelController => Only<BleTroubleShootController>();
 
     public static PopupDialogTipStyle PopupDialogTipStyle => Named<PopupDialogTipStyle>();
 
@@ -61,11 +61,14 @@ sealed partial class SceneObjects
 
     // AWAITS(RewardDisplayController): public static RewardDisplayController RewardDisplayController => Only<RewardDisplayController>();
 
-    // AWAITS(SelectYourBrushSubPanelController): public static SelectYourBrushSubPanelController SelectYourBrushSubPanelController => Only<SelectYourBrushSubPanelController>();
+    public static SelectYourBrushSubPanelController SelectYourBrushSubPanelController =>
+        Only<SelectYourBrushSubPanelController>();
 
-    // AWAITS(SuccessPairingSubPanelController): public static SuccessPairingSubPanelController SuccessPairingSubPanelController => Only<SuccessPairingSubPanelController>();
+    public static SuccessPairingSubPanelController SuccessPairingSubPanelController =>
+        Only<SuccessPairingSubPanelController>();
 
-    // AWAITS(GrabYourBrushSubPanelController): public static GrabYourBrushSubPanelController GrabYourBrushSubPanelController => Only<GrabYourBrushSubPanelController>();
+    public static GrabYourBrushSubPanelController GrabYourBrushSubPanelController =>
+        Only<GrabYourBrushSubPanelController>();
 
     public static FrostedCamera FrostedCamera => Only<FrostedCamera>();
 

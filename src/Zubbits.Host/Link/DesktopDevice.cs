@@ -12,8 +12,8 @@ sealed class DesktopDevice(FamilySettings settings) : IDevice
     public event Action<Permission>? PromptWanted;
     public event Action? SettingsWanted;
 
-    /// <summary>A level at which finding a brush needs no location permission.</summary>
-    public int SdkLevel => 33;
+    /// <summary>By default a level at which finding a brush needs no location permission.</summary>
+    public int SdkLevel { get; set; } = 33;
 
     public string Country => RegionInfo.CurrentRegion.TwoLetterISORegionName;
 

@@ -60,9 +60,9 @@ static partial class GetReadyLayout
         return track;
     }
 
-    static UiNode ModesCard(out Button close) => NoticeLayout.Build("TimerInfoScreen", DeviceUtility.IsPhoneClass,
+    public static UiNode ModesCard(string name, string closeName, out Button close) => NoticeLayout.Build(name, DeviceUtility.IsPhoneClass,
             Illustration("TwoMinutes"),
             NoticeLayout.Words(PowerModeInfoTitleText, PowerModeInfoContentText, out _, out _),
-            Pill("CloseTimerInfo", UIRootPopupDialogTipStyleButtonText, Theme.Go, out close, "check").Silent())
+            Pill(closeName, UIRootPopupDialogTipStyleButtonText, Theme.Go, out close, "check"))
         .With(new PanelAnimation { movementType = MovementType.Vertical });
 }

@@ -19,7 +19,8 @@ static partial class GetReadyLayout
                 .With(new TextAnimation(), out var message),
             ToothpasteLayout.Picker(out var toothpastes),
             TimerPanel(out var info, out var timer).As(out PanelAnimation timerPanel),
-            Overlay("GetReadyInfo", UiLayer.Panels, BubbleLayout.Silly(out var silly), Modal(ModesCard(out var close).As(out PanelAnimation modes))))
+            Overlay("GetReadyInfo", UiLayer.Panels, BubbleLayout.Silly(out var silly),
+                Modal(ModesCard("TimerInfoScreen", "CloseTimerInfo", out var close).Silent().As(out PanelAnimation modes))))
         .With(new GetReadyToBrushStateController
         {
             manualBrushingPanel = manual,

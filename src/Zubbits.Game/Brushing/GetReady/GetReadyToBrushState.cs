@@ -1,10 +1,8 @@
 namespace Norvell.Tivora.Zubbits;
 
 /// <summary>The screen between home and a session, on which the brush is found and the toothpaste chosen.</summary>
-sealed class GetReadyToBrushState : State
+sealed class GetReadyToBrushState : FrostedState
 {
-    public override IReadOnlyCollection<Module> ExecutionModules => field ??= [TivApplication.Modules.FrostedCameraControlModule];
-
     static GetReadyToBrushStateController Machine => SceneObjects.GetReadyToBrush;
 
     public override Routine? OnEnterState(TransitionStyle style)

@@ -43,10 +43,7 @@ sealed class GetReadyToBrushStateController : AStateMachine
 
     public void TransitionToBrushingScene() => GoTo<BrushingState>();
 
-    public void TransitionToBleTroubleshooter()
-    {
-        // AWAITS(TroubleshootState): GoTo<TroubleshootState>();
-    }
+    public void TransitionToBleTroubleshooter() => GoTo<TroubleshootState>();
 
     public void TransitionToPlayState() => GoTo<PlayState>(TransitionDirection.Reverse);
 

@@ -67,21 +67,13 @@ sealed partial class HabitatButtonController
         Hide(TransitionDirection.Reverse);
 
         if (Profile.DidBrushWithTivLastTime && !OrvexManager.IsAttached && !permitted)
-        {
-            // AWAITS(LocationSettingsState): GoTo<LocationSettingsState>("Location Settings");
-        }
+            GoTo<LocationSettingsState>("Location Settings");
         else if (Profile.IsTivUser && !Profile.IsChalkboardTipDisabled && !OrvexManager.IsAttached)
-        {
             GoTo<ChalkboardState>("Chalkboard");
-        }
         else if (chooseBrushFirst)
-        {
-            // AWAITS(GetYourBrushState): GoTo<GetYourBrushState>("Get Ready to Brush");
-        }
+            GoTo<GetYourBrushState>("Get Ready to Brush");
         else
-        {
             GoTo<GetReadyToBrushState>("Get Ready to Brush");
-        }
     }
 
     void SetupStartBrushingLabelText(localStringID id) =>

@@ -62,7 +62,7 @@ sealed class PermissionSettingsController : Component
         dialog.Hide(HideTime, 0);
         if (Permissions.HasUserAuthorizedPermission())
             GetReadyToBrushStateController.GoTo<GetReadyToBrushState>();
-
-        // AWAITS(SelectYourBrushState): if not, queue this one (Forward, ExitThenEnter)
+        else
+            GetReadyToBrushStateController.GoTo<SelectYourBrushState>();
     }
 }

@@ -42,6 +42,7 @@ sealed class ManualBrushingState(GetReadyToBrushStateController owner) : Discove
             controller.ChangeState(controller.tivGetReadyState);
         else if (Permissions.HasUserAuthorizedPermission())
             controller.ChangeState(controller.tivSearchingState);
-        // AWAITS(RequestLocationPermissionState): else GetReadyToBrushStateController.GoTo<RequestLocationPermissionState>();
+        else
+            GetReadyToBrushStateController.GoTo<RequestLocationPermissionState>();
     }
 }

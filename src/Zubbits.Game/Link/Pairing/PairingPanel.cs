@@ -1,0 +1,30 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>What the screens about the toothbrush share: the way on, and the tip about chargers and water.</summary>
+abstract class PairingPanel : UiComponent
+{
+    public const string SlideIn = "SlideIn", SlideOut = "SlideOut";
+
+    protected Animator animator => field ??= Node.Require<Animator>();
+
+    protected static void GoTo<T>() where T : State, new() =>
+        TivApplication.ApplicationFlow.QueueTransitionTo<T>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
+
+    /// <summary>Shows the tip, and enters <typeparamref name="TNext"/> once it has been read.</summary>
+    protected static void ShowSafetyTip<TNext>(localStringID heading, localStringID title, localStringID message)
+        where TNext : State, new()
+    {
+        var dialog = OnPhone(SceneObjects.PopupDialogTipStyle_Phone, SceneObjects.PopupDialogTipStyle);
+        var texts = LanguageParser.Instance;
+        dialog.Show(texts.GetLocalString(heading), texts.GetLocalString(title), texts.GetLocalString(message),
+            PopupDialogTipStyle.TipType.SafetyTip);
+        dialog.OnButton1Tapped += OnButton1Tapped;
+
+        void OnButton1Tapped()
+        {
+            dialog.OnButton1Tapped -= OnButton1Tapped;
+            dialog.Hide();
+            GoTo<TNext>();
+        }
+    }
+}

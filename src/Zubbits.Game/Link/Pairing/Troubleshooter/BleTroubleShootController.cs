@@ -1,0 +1,96 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Swiped pages of things to try when no brush is found. It leaves by itself as soon as one attaches.</summary>
+sealed class BleTroubleShootController : LocalizedComponent
+{
+    readonly List<BleTroubleShootPanel> instancedObjects = [];
+
+    public required IReadOnlyList<BleTroubleShootData> dataList { get; init; }
+
+    /// <summary>Builds a page, in its phone form or not.</summary>
+    public required Func<BleTroubleShootData, bool, UiNode> pageTemplate { get; init; }
+
+    public required ScrollViewSnapToTarget snapRect { get; init; }
+    public required Button ExitButton { get; init; }
+    public required Button SwitchToManualBrushButton { get; init; }
+    public required Label IndexText { get; init; }
+    public required Label MaxIndexText { get; init; }
+
+    static OrvexDeviceManager Brushes => TivApplication.Modules.OrvexDeviceManager;
+
+    public static float PageWidth(bool phone) => phone ? 1920 : 2162;
+
+    public void Show()
+    {
+        Node.Active = true;
+        SceneObjects.FrostedCamera.Blur();
+        AnalyticsWrapper.TrackPage("Game:BleTroubleshooter");
+        snapRect.JumpToIndex(0);
+        ChangeIndex(0);
+        MaxIndexText.Text = $"{dataList.Count}";
+        snapRect.ScrollToIndex(0);
+        Brushes.OnDeviceAttached += OnDeviceAttached;
+    }
+
+    public void Hide()
+    {
+        SceneObjects.FrostedCamera.UnBlur();
+        Node.Active = false;
+        Brushes.OnDeviceAttached -= OnDeviceAttached;
+    }
+
+    protected override void OnCreate()
+    {
+        RegisterButtons();
+        InitContent();
+        snapRect.onIndexChange += ChangeIndex;
+    }
+
+    protected override void OnLanguageChange() => instancedObjects.ForEach(page => page.Localize());
+
+    static void Back()
+    {
+        AnalyticsWrapper.SendData("buttonPress", "troubleshooterBack");
+        GetReadyToBrushStateController.GoTo<PlayState>();
+    }
+
+    static void SwitchToManualBrush()
+    {
+        SceneObjects.LessonPlayer.brushingDisconnected = false;
+        GetReadyToBrushStateController.GoTo<SwitchToManualBrushingState>();
+    }
+
+    static void OnDeviceAttached(OrvexDevice device) => GetReadyToBrushStateController.GoTo<GetReadyToBrushState>();
+
+    void RegisterButtons()
+    {
+        ExitButton.Node.Active = !DeviceUtility.IsPhoneClass;
+        ExitButton.Clicked += Back;
+        SceneObjects.SettingsButton.Active = false;
+        SwitchToManualBrushButton.Clicked += SwitchToManualBrush;
+    }
+
+    void InitContent()
+    {
+        var (phone, view) = (DeviceUtility.IsPhoneClass, snapRect.scrollRect);
+        view.Node.SetWidth(PageWidth(phone));
+        foreach (var data in dataList.OrderBy(each => each.Index))
+        {
+            view.Content.Holding(pageTemplate(data, phone).As(out BleTroubleShootPanel page));
+            page.Init();
+            page.OnYesButtonTapped += YesButtonPressed;
+            page.OnCloseButtonTapped += Back;
+            instancedObjects.Add(page);
+        }
+
+        Node.LayOut();
+    }
+
+    void ChangeIndex(int newIndex) => IndexText.Text = $"{newIndex + 1}";
+
+    void YesButtonPressed()
+    {
+        snapRect.ScrollToIndex(snapRect.Index + 1);
+        AnalyticsWrapper.SendData("buttonPress", "troubleshooterYes");
+    }
+}
