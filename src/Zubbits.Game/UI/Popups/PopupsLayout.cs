@@ -46,7 +46,13 @@ static class PopupsLayout
             title = title,
             message = message,
             illustrate = type =>
-                picture.Sprite = IllustrationOf(type == PopupDialogTipStyle.TipType.SafetyTip ? "KeepDry" : "Idea"),
+            {
+                picture.Sprite = IllustrationOf(type == PopupDialogTipStyle.TipType.SafetyTip ? "KeepDry" : "LowBattery");
+
+                // With no title of the tip's own, the dialog's takes its place.
+                title.Node.Active = title.Text.Length > 0;
+                dialogTitle.FontSize = title.Node.Active ? Theme.BodySize : Theme.TitleSize;
+            },
         });
 
     static UiNode Mute() => NoticeLayout.Build("MutePopup", DeviceUtility.IsPhoneClass,
