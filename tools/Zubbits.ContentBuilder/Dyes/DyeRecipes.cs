@@ -47,7 +47,7 @@ static class DyeRecipes
                 ["eyes"] = Save("Eyes", look.EyeTexture()),
                 ["sprayCan"] = Save("Can", label),
                 ["sprayColor"] = Hex(look.Body.Lighter(0.1f)),
-                ["sprayColor2"] = Hex(look.PatternColor.Lighter(0.3f)),
+                ["sprayColor2"] = Hex(Accent(look)),
             };
             File.WriteAllText(Path.Combine(content, path + ".json"), Json.Write(set, indented: true) + "\n");
             SprayCan.Still(label).Save(content, CanPath(dye));
@@ -61,6 +61,9 @@ static class DyeRecipes
 
         static string Hex(Tint tint) => $"#{(uint)(SKColor)tint & 0xFFFFFF:X6}";
     }
+
+    /// <summary>Dark paint would look like smoke, so a paler shade of the body stands in for it.</summary>
+    static Tint Accent(PetDye look) => look.PatternColor.Rgb.Length() < 0.6f ? look.Body.Lighter(0.6f) : look.PatternColor.Lighter(0.3f);
 
     static void MakeThumbnails(string content)
     {

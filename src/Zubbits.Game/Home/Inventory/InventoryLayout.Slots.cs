@@ -3,7 +3,7 @@ namespace Norvell.Tivora.Zubbits;
 // The tabs, and the slots that they open.
 static partial class InventoryLayout
 {
-    const float SlotSize = 232, TabWidth = 148, TabHeight = 140;
+    const float SlotSize = 228, TabWidth = 148, TabHeight = 140;
 
     /// <summary>How far a tab reaches down behind the tray.</summary>
     const float TabTuck = 70;

@@ -14,19 +14,20 @@ static partial class InventoryLayout
     const float BrushRoom = 150;
 
     static readonly Vector2 Stowed = new(0, -560);
+    static readonly Shape Shelf = new(Theme.Sand) { Radius = 16 };
 
     public static Node Build()
     {
         var strip = Group("Strip",
-            Scroller("InventoryScroll", Axes.Horizontal, Row().Named("Slots").Spaced(20).Padded(16, 0).As(out var slots), out var scroll)
-                .Fill(),
+            Scroller("InventoryScroll", Axes.Horizontal, Row().Named("Slots").Spaced(16).Padded(16, 0).As(out var slots), out var scroll)
+                .Fill().Backed(Shelf),
             Offer("WearableMarketButton", localStringID.WearableMarketingText, "Outfits", out var wearableMarket),
             Offer("HabitatMarketButton", localStringID.UIRootInventoryPanelHabitatMarketingButtonText, "Homes", out var habitatMarket));
         var tray = new UiNode("InventoryBG").Tall(TrayHeight).At(Anchor.Bottom, 0, TrayMargin).FillAcross(Axes.Horizontal, TrayMargin)
             .Holding(
                 Tabs(out var tabs),
                 Group("Card").Backed(Theme.Cream.Card),
-                strip.Fill(EndRoom, 18),
+                strip.Fill(EndRoom, 22),
                 Counter(out var collected),
                 Certificate(out var certificate),
                 TabAction("ResetButton", localStringID.ResetButtonResetLabel, "restart", out var reset),
@@ -67,7 +68,7 @@ static partial class InventoryLayout
             Icon("star", 40).Tinted(Theme.Reward),
             OnPhone(null, Heading("CollectedTitle", localStringID.UILabelCollected, 34).Tinted(Theme.SoftInk).OneLine().AtMost(220)),
             Heading("CollectedValue", localStringID.None, Theme.SmallSize).As(out value))
-        .Named("Collected").Spaced(12).Padded(28, 2).Backed(Theme.Cream.Flat).CenteredOn(Anchor.Top, 0, 6);
+        .Named("Collected").Spaced(12).Padded(28, 2).Backed(Theme.Cream.Flat).CenteredOn(Anchor.Top, 0, 8);
 
     static UiNode Certificate(out Button button) => Column(
             Illustration("Inventory/Certificate", 164),
@@ -83,7 +84,7 @@ static partial class InventoryLayout
             Box("Picture", 170, 170, Illustration("Inventory/" + picture, 170).Bobbing(6, tilt: 5)),
             Heading("Text", text, Theme.BodySize).Tinted(Color.White).AtMost(680, 170),
             Icon("next", 72))
-        .Named(name).Padded(48, 16).At(0, -8).Backed(Theme.Navigate.Tile).Tappable(out button).Silent().Inactive();
+        .Named(name).Padded(48, 16).At(0, 0).Backed(Theme.Navigate.Tile).Tappable(out button).Silent().Inactive();
 
     static Animator Slides()
     {
