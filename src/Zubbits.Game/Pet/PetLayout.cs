@@ -12,7 +12,8 @@ static class PetLayout
 
         var animation = pet.Add(new ZubbitAnimation { animator = animator });
         var touchArea = new Node("ZubbitTouchArea").With(
-            new BoxCollider { Center = new(0, 1.1f, 0), Size = new(1.8f, 2.2f, 1.3f) },
+            // Taller than the pet, so that a hat can be pulled off by its tip.
+            new BoxCollider { Center = new(0, 1.35f, 0), Size = new(1.8f, 2.7f, 1.3f) },
             new FollowTargetY { follow = pet.Find(BodyRoot)! },
             new ZubbitInputHandler { zubbitAnimation = animation });
         return pet.With(new AnimationDrivenSoundPlayer()).Holding(touchArea, PetFeelings.Build(animation));

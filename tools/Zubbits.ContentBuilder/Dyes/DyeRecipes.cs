@@ -16,7 +16,7 @@ static class DyeRecipes
 
     public static IEnumerable<Recipe> All =>
     [
-        new("models/spraycan", content => SprayCan.Flying(SprayCan.Label(PetDye.Default)).Save(content, AppearanceLayout.CanPath)),
+        new("models/spraycan", MakeSprayCan),
         new("dyes/sets", MakeSets),
         new("dyes/thumbnails", MakeThumbnails),
     ];
@@ -33,13 +33,18 @@ static class DyeRecipes
 
     static string CanPath(AwardEntry dye) => (string)dye.Own["modelResourcePath"]!;
 
+    static void MakeSprayCan(string content)
+    {
+        SprayCan.Flying(SprayCan.Label(PetDye.Default)).Save(content, AppearanceLayout.CanPath);
+        SavePng(content, AppearanceLayout.PuffPath, SprayCan.Puff());
+    }
+
     static void MakeSets(string content)
     {
         foreach (var dye in DyeAwards.All)
         {
             var (look, path) = (DyeLooks.Of(dye.Id), SetPath(dye));
             var label = SprayCan.Label(look);
-            Directory.CreateDirectory(Path.Combine(content, path));
             var set = new Dictionary<string, object?>
             {
                 ["body"] = Save("Body", look.BodyTexture()),
@@ -52,14 +57,18 @@ static class DyeRecipes
             File.WriteAllText(Path.Combine(content, path + ".json"), Json.Write(set, indented: true) + "\n");
             SprayCan.Still(label).Save(content, CanPath(dye));
 
-            string Save(string name, byte[] png)
-            {
-                File.WriteAllBytes(Path.Combine(content, path, name + ".png"), png);
-                return $"{path}/{name}";
-            }
+            string Save(string name, byte[] png) => SavePng(content, $"{path}/{name}", png);
         }
 
         static string Hex(Tint tint) => $"#{(uint)(SKColor)tint & 0xFFFFFF:X6}";
+    }
+
+    static string SavePng(string content, string path, byte[] png)
+    {
+        var file = new FileInfo(Path.Combine(content, path + ".png"));
+        file.Directory!.Create();
+        File.WriteAllBytes(file.FullName, png);
+        return path;
     }
 
     /// <summary>Dark paint would look like smoke, so a paler shade of the body stands in for it.</summary>

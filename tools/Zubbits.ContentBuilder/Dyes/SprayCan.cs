@@ -58,6 +58,17 @@ static class SprayCan
         static float Inside(float distance) => Ramp(distance, 0.002f, -0.002f);
     });
 
+    /// <summary>A white, lobed cloud for the spray to tint, a little shaded towards its rim.</summary>
+    public static byte[] Puff() => Bitmaps.Paint(192, 192, uv =>
+    {
+        var p = uv * 2 - Vector2.One;
+        var outside = Enumerable.Range(0, 6)
+            .Select(i => Vector2.Distance(p, new Vector2(Sin(60 * i), Cos(60 * i)) * 0.52f) - Mix(0.33f, 0.46f, Hash(i)))
+            .Append(p.Length() - 0.6f)
+            .Min();
+        return Tint.White.Darker(0.2f * Ramp(p.Length(), 0.35f, 1)).Alpha(Ramp(outside, 0.012f, -0.012f));
+    });
+
     // The game finds the label as the can's third material.
     static Part Add(Figure figure, byte[] label)
     {

@@ -60,6 +60,13 @@ sealed partial class InventoryDisplayController
         return slot;
     }
 
+    /// <summary>A refresh leaves a locked slot for its gift to land on. This is for what was earned without a landing.</summary>
+    void UnlockEarnedSlots()
+    {
+        foreach (var slot in InventoryList.Where(slot => slot is { OwnsItem: false, InventoryItem.Count: > 0 }))
+            slot.Init(slot.InventoryItem, ownsItem: true);
+    }
+
     static InventoryItemAdapter Unearned(Award award) => new(new(), award);
 
     static bool IsListed(Award award) => (!award.Legacy || Inventory.GetItemForAward(award) != null) && !IsOutOfHours(award);

@@ -43,6 +43,10 @@ sealed partial class InventoryDisplayController : UiComponent
             if (value == DisplayState.Collapsed)
                 HideMarketButtons();
 
+            // Bedtime can close the tray under a finger, and a sleeping pet is not to be fed.
+            if (!opens)
+                ClearSelectedItemList();
+
             Node.Active = true;
             targetState = value;
             Animator.SetInt(DisplayStateAnimParam, (int)value);
@@ -67,6 +71,7 @@ sealed partial class InventoryDisplayController : UiComponent
 
         ShowButtonsOf(tab);
         RefreshDisplayedItems(item);
+        UnlockEarnedSlots();
         ClearSelectedItemList();
         ScrollTo(0);
     }

@@ -3,7 +3,8 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The appearance module, and the spray can with its paint.</summary>
 static class AppearanceLayout
 {
-    public const string CanPath = "Models/SprayCan", CanClip = "spray", Can = "can", Nozzle = "nozzle";
+    public const string CanPath = "Models/SprayCan", PuffPath = "Particles/PaintPuff";
+    public const string CanClip = "spray", Can = "can", Nozzle = "nozzle";
 
     /// <summary>Seconds into the clip, in time with the sound.</summary>
     public const float SprayStart = 0.6f, SprayEnd = ColorChangeSequenceController.ColorChangeTime;
@@ -20,30 +21,33 @@ static class AppearanceLayout
         var rig = model.Instantiate().Named("SprayCan");
         var can = rig.Require(Can).Require<MeshRenderer>();
         can.Enabled = false;
+        var puff = Assets.Require<Texture>(PuffPath);
         var spray = rig.Require(Nozzle).Add(Emitter(new()
         {
-            Rate = 90,
+            Texture = puff,
+            Rate = 110,
             Duration = SprayEnd - SprayStart,
             Direction = Vector3.UnitZ,
             Spread = 15,
             Speed = (3, 4.4f),
             Drag = 1.8f,
             Lifetime = (0.4f, 0.6f),
-            Size = (0.07f, 0.14f),
+            Size = (0.05f, 0.11f),
             Growth = 4.5f,
             Spin = 120,
         }));
         var cloud = Emitter(new()
         {
-            Rate = 46,
+            Texture = puff,
+            Rate = 54,
             Duration = SprayEnd - CloudStart,
-            Area = new(0.85f, 1.05f, 0.15f),
+            Area = new(0.9f, 0.95f, 0.15f),
             Speed = (0.1f, 0.35f),
             Lifetime = (0.7f, 0.95f),
-            Size = (0.85f, 1.25f),
-            Growth = 1.3f,
+            Size = (0.7f, 1.1f),
+            Growth = 1.2f,
             Spin = 50,
-            Fade = (0.25f, 0.35f),
+            Fade = (0.25f, 0.25f),
         });
         var sparkles = Emitter(new()
         {
@@ -63,7 +67,7 @@ static class AppearanceLayout
             .WithEvent(CloudStart, _ => cloud.Play())
             .WithEvent(SprayEnd + 0.35f, _ => sparkles.Play())
             .WithEvent(clip.Length, _ => can.Enabled = false));
-        return rig.Holding(new Node("Cloud") { LocalPosition = new(0, 1.15f, 1) }.With(cloud, sparkles))
+        return rig.Holding(new Node("Cloud") { LocalPosition = new(0, 1.25f, 1) }.With(cloud, sparkles))
             .With(player, new ColorChangeSequenceController
             {
                 sprayParticles = spray,
