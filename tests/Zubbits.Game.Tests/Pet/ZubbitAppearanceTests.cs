@@ -18,7 +18,8 @@ public sealed class ZubbitAppearanceTests : WardrobeTest
         Assert.Contains("sendData dyeSelect Blueberry False", Host.Analytics);
         Seconds(2.7);
         var sequence = SceneObjects.ColorChangeSequenceController;
-        Assert.Same(dye.Textures!.SprayCanTexture, sequence.spraycanRenderer.Materials.Single(each => each.Name == "Label").Texture);
+        Assert.Same(dye.Textures!.SprayCanTexture,
+            sequence.spraycanRenderer.Materials.Single(each => each.Name == "Label").Texture);
         Assert.NotEqual(0, sequence.sprayParticles.Particles.Length);
         Assert.Same(Appearance.DefaultTextures!.BodyTexture, Coat);
         Assert.True(InputLock.Active);
@@ -33,7 +34,8 @@ public sealed class ZubbitAppearanceTests : WardrobeTest
     public void Every_dye_has_its_textures_its_can_and_its_thumbnail()
     {
         StartWith();
-        Assert.All(Catalogue.dyes, dye => Assert.True(dye is { Textures: not null, Model: not null, Thumbnail: not null }, dye.Name));
+        Assert.All(Catalogue.dyes,
+            dye => Assert.True(dye is { Textures: not null, Model: not null, Thumbnail: not null }, dye.Name));
     }
 
     [Fact]

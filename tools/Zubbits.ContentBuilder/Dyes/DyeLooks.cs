@@ -30,7 +30,12 @@ static class DyeLooks
             Blush = "#F070D0",
         },
         "CottonCandy" => new("#FFA8D8", "#7CCBFA", Violet) { Pattern = DyePatterns.Fade, Belly = "#FFF6FC" },
-        "Dino" => new("#62CC6E", "#9060E8", Amber) { Pattern = DyePatterns.Spots(0.085f, 0.27f), Belly = "#F4F7B8", Blush = "#FF9A8A" },
+        "Dino" => new("#62CC6E", "#9060E8", Amber)
+        {
+            Pattern = DyePatterns.Spots(0.085f, 0.27f),
+            Belly = "#F4F7B8",
+            Blush = "#FF9A8A",
+        },
         "Waves" => new("#3CAEF0", "#1F6FD0", "#1FC8B0")
         {
             Pattern = DyePatterns.Bands(0.27f, 0.028f),

@@ -72,7 +72,8 @@ static class DyeRecipes
     }
 
     /// <summary>Dark paint would look like smoke, so a paler shade of the body stands in for it.</summary>
-    static Tint Accent(PetDye look) => look.PatternColor.Rgb.Length() < 0.6f ? look.Body.Lighter(0.6f) : look.PatternColor.Lighter(0.3f);
+    static Tint Accent(PetDye look) =>
+        look.PatternColor.Rgb.Length() < 0.6f ? look.Body.Lighter(0.6f) : look.PatternColor.Lighter(0.3f);
 
     static void MakeThumbnails(string content)
     {

@@ -82,7 +82,8 @@ static class SprayCan
         var can = figure.Child(AppearanceLayout.Can)
             .Add(tin.Painted("#E4E2F2"), new("Tin") { Gloss = 0.9f, Glow = 0.2f })
             .Add(button, Finish.Glossy)
-            .Add(Lathe(Sides, (Radius, LabelBottom), (Radius, LabelTop)), new("Label") { Texture = label, Gloss = 0.4f, Glow = 0.3f });
+            .Add(Lathe(Sides, (Radius, LabelBottom), (Radius, LabelTop)),
+                new("Label") { Texture = label, Gloss = 0.4f, Glow = 0.3f });
         can.Child(AppearanceLayout.Nozzle, V(0, 0.45f, 0.14f));
         return can;
     }

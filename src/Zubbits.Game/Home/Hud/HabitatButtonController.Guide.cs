@@ -19,7 +19,8 @@ sealed partial class HabitatButtonController
 
     static Node BackButton => SceneObjects.BackButton;
 
-    static bool IsTrayOpen => SceneObjects.InventoryDisplayController.TargetState == InventoryDisplayController.DisplayState.Expanded;
+    static bool IsTrayOpen =>
+        SceneObjects.InventoryDisplayController.TargetState == InventoryDisplayController.DisplayState.Expanded;
 
     public bool IsPopUpVisible() =>
         WelcomeBackPopUp.Active || SceneObjects.MuteSwitchPopup.IsShown || SceneObjects.PopupDialog.isShown

@@ -55,7 +55,8 @@ sealed class InventoryContent : UiComponent
         (CountObject.Active, Padlock.Active) = (false, !OwnsItem);
         if (!OwnsItem)
         {
-            var look = item.ItemType == InventoryItemType.Habitat ? PictureMaterial.Plain(UnearnedHabitatOpacity) : UnearnedMaterial;
+            var look =
+                item.ItemType == InventoryItemType.Habitat ? PictureMaterial.Plain(UnearnedHabitatOpacity) : UnearnedMaterial;
             look.ApplyTo(ImageHolder);
             return;
         }

@@ -84,7 +84,8 @@ sealed partial class InventoryDisplayController
     /// <summary>Outfits and homes come with the connected brush; without one, their tabs show the offer instead.</summary>
     void ShowButtonsOf(InventoryItemType tab)
     {
-        var offer = tab is InventoryItemType.Wearable or InventoryItemType.Habitat && !ProfileManager.Instance.profileData.IsTivUser;
+        var offer = tab is InventoryItemType.Wearable or InventoryItemType.Habitat
+            && !ProfileManager.Instance.profileData.IsTivUser;
         ResetButton.Node.Active = tab == InventoryItemType.Dye;
         RemoveAllButton.Node.Active = tab == InventoryItemType.Wearable && !offer;
         WearableMarketButton.Node.Active = tab == InventoryItemType.Wearable && offer;

@@ -57,7 +57,8 @@ sealed partial class InventoryDisplayController
         picture.Active = false;
 
         // A new item's amount is added only after the landing, and the child may have opened another tab meanwhile.
-        slot.IfAlive()?.Init(slot.InventoryItem is { Count: > 0 } held ? new FakeInventoryItem(held) : new(award), ownsItem: true);
+        slot.IfAlive()?.Init(
+            slot.InventoryItem is { Count: > 0 } held ? new FakeInventoryItem(held) : new(award), ownsItem: true);
         if (!fast)
             yield return Wait.Seconds(LandingDelay);
     }

@@ -46,11 +46,13 @@ static partial class InventoryLayout
             Track.Of(null, AnimatedProperty.Scale, (0, new Vector3(0.6f)), (0.12f, new(1.2f)), (0.24f, Vector3.One)).Smooth());
         var node = Box("Slot", SlotSize, SlotSize,
                 Picture("Picture", (Sprite?)null, SlotSize - 28, SlotSize - 28).At(0, 4).As(out Image picture),
-                Box("Count", 76, 76, Widgets.Heading("Number", "", 46).Tinted(Color.White).OneLine().AtMost(64).As(out Label number))
+                Box("Count", 76, 76,
+                    Widgets.Heading("Number", "", 46).Tinted(Color.White).OneLine().AtMost(64).As(out Label number))
                     .With(new Image(Theme.Go.Flat), new ClipPlayer(pop) { PlayOnEnable = true })
                     .CenteredOn(Anchor.BottomRight, -36, 42).As(out var count),
                 Emblem("lock", Theme.Muted, 64).CenteredOn(Anchor.BottomRight, -40, 46).As(out var padlock),
-                Illustration("Inventory/DayAndNight", 76).CenteredOn(Anchor.BottomRight, -36, 42).As(out var dayAndNight).Inactive())
+                Illustration("Inventory/DayAndNight", 76).CenteredOn(Anchor.BottomRight, -36, 42)
+                    .As(out var dayAndNight).Inactive())
             .Backed(Theme.Paper.Tile);
         return node.Add(new InventoryContent
         {

@@ -19,11 +19,14 @@ static partial class InventoryLayout
     public static Node Build()
     {
         var strip = Group("Strip",
-            Scroller("InventoryScroll", Axes.Horizontal, Row().Named("Slots").Spaced(16).Padded(16, 0).As(out var slots), out var scroll)
+            Scroller("InventoryScroll", Axes.Horizontal,
+                Row().Named("Slots").Spaced(16).Padded(16, 0).As(out var slots), out var scroll)
                 .Fill().Backed(Shelf),
             Offer("WearableMarketButton", localStringID.WearableMarketingText, "Outfits", out var wearableMarket),
-            Offer("HabitatMarketButton", localStringID.UIRootInventoryPanelHabitatMarketingButtonText, "Homes", out var habitatMarket));
-        var tray = new UiNode("InventoryBG").Tall(TrayHeight).At(Anchor.Bottom, 0, TrayMargin).FillAcross(Axes.Horizontal, TrayMargin)
+            Offer("HabitatMarketButton", localStringID.UIRootInventoryPanelHabitatMarketingButtonText,
+                "Homes", out var habitatMarket));
+        var tray = new UiNode("InventoryBG").Tall(TrayHeight).At(Anchor.Bottom, 0, TrayMargin)
+            .FillAcross(Axes.Horizontal, TrayMargin)
             .Holding(
                 Tabs(out var tabs),
                 Group("Card").Backed(Theme.Cream.Card),
@@ -66,7 +69,8 @@ static partial class InventoryLayout
 
     static UiNode Counter(out Label value) => Row(
             Icon("star", 40).Tinted(Theme.Reward),
-            OnPhone(null, Heading("CollectedTitle", localStringID.UILabelCollected, 34).Tinted(Theme.SoftInk).OneLine().AtMost(220)),
+            OnPhone(null,
+                Heading("CollectedTitle", localStringID.UILabelCollected, 34).Tinted(Theme.SoftInk).OneLine().AtMost(220)),
             Heading("CollectedValue", localStringID.None, Theme.SmallSize).As(out value))
         .Named("Collected").Spaced(12).Padded(28, 2).Backed(Theme.Cream.Flat).CenteredOn(Anchor.Top, 0, 8);
 

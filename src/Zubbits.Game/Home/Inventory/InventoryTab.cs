@@ -16,7 +16,8 @@ sealed class InventoryTab : UiComponent
 
     public bool IsCurrentTab
     {
-        set => (TabImage.Sprite, TabBgImage.Sprite) = value ? (ActiveTabSprite, ActiveBgSprite) : (InactiveTabSprite, InactiveBgSprite);
+        set => (TabImage.Sprite, TabBgImage.Sprite) =
+            value ? (ActiveTabSprite, ActiveBgSprite) : (InactiveTabSprite, InactiveBgSprite);
     }
 
     protected override void OnCreate() => TabButton.Clicked += () =>

@@ -17,7 +17,8 @@ sealed partial class ZubbitAppearance
     public Dictionary<WearableSocket, Node?> attachPoints { get; private set; } = [];
     public Dictionary<WearableSocket, AppliedWearable> currentWearables { get; } = [];
 
-    public void FindWearableAttachPoints() => attachPoints = attachPointDefs.ToDictionary(row => row.Key, row => Pet.Find(row.Value));
+    public void FindWearableAttachPoints() =>
+        attachPoints = attachPointDefs.ToDictionary(row => row.Key, row => Pet.Find(row.Value));
 
     public bool IsWearing(Wearable wearable) => WornAt(wearable.socket)?.Uuid == wearable.Uuid;
 
@@ -99,7 +100,8 @@ sealed partial class ZubbitAppearance
         }
 
         var model = source.Instantiate(attachPoints[wearable.socket]);
-        (model.LocalPosition, model.LocalEuler, model.LocalScale) = (wearable.LocalPosition, wearable.LocalRotation, wearable.LocalScale);
+        (model.LocalPosition, model.LocalEuler, model.LocalScale) =
+            (wearable.LocalPosition, wearable.LocalRotation, wearable.LocalScale);
         currentWearables[wearable.socket] = new(wearable, model);
         FitCrest();
     }

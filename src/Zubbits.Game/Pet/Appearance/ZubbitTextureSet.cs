@@ -33,6 +33,7 @@ sealed class ZubbitTextureSet : IAsset<ZubbitTextureSet>
         Texture TextureAt(string key) => Assets.Require<Texture>(fields.Required<string>(key));
 
         Color ColorAt(string key) =>
-            Color.Hex(uint.Parse(fields.Required<string>(key).TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+            Color.Hex(uint.Parse(
+                fields.Required<string>(key).TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
     }
 }
