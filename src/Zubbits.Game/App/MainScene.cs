@@ -28,6 +28,8 @@ static class MainScene
         HomeLayout.Build(),
         InventoryLayout.Build(),
         SleepLayout.Build(),
+        RewardsLayout.Build(),
+        GiftboxLayout.Build(),
 
         // Adoption
 

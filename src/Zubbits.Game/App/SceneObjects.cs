@@ -38,7 +38,7 @@ sealed partial class SceneObjects
 
     // AWAITS(NameZubbitPopup): public static Canvas NameZubbitPopup => Named<Canvas>();
 
-    // AWAITS(Giftbox): public static Node Giftbox => Named();
+    public static Node Giftbox => Named();
 
     // AWAITS(AdoptionElements): public static Node AdoptionElements => Named();
 
@@ -59,7 +59,7 @@ sealed partial class SceneObjects
     /// <summary>The back and settings controls.</summary>
     public static Node Corners => Named();
 
-    // AWAITS(RewardDisplayController): public static RewardDisplayController RewardDisplayController => Only<RewardDisplayController>();
+    public static RewardDisplayController RewardDisplayController => Only<RewardDisplayController>();
 
     public static SelectYourBrushSubPanelController SelectYourBrushSubPanelController =>
         Only<SelectYourBrushSubPanelController>();

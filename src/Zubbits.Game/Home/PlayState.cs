@@ -58,7 +58,7 @@ sealed class PlayState : State
     {
         var modules = TivApplication.Modules;
         modules.ProfileManager.UpdateDentistNotification();
-        // AWAITS(RewardDisplayController): SceneObjects.RewardDisplayController.CheckForAwards();
+        SceneObjects.RewardDisplayController.CheckForAwards();
         if (!ProfileManager.DoingQuickApp)
             ShowPopups();
 

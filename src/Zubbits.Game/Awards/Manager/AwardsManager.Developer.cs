@@ -15,8 +15,8 @@ sealed partial class AwardsManager
         GiveEnabled([.. otherAwards, .. tricks]);
         if (hidePopup)
             ApplyUnnotifiedAwards();
-        // AWAITS(RewardDisplayController): if the flow is { CurrentState: PlayState, Transitioning: false }, call
-        // SceneObjects.RewardDisplayController.CheckForAwards()
+        if (PlayState.IsSettled)
+            SceneObjects.RewardDisplayController.CheckForAwards();
     }
 
     public void GiveAllInventory()

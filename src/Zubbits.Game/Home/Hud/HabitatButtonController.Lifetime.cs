@@ -40,7 +40,7 @@ sealed partial class HabitatButtonController
 
     void Subscribe(ProfileManager profiles, Events events, LanguageParser languages)
     {
-        // AWAITS(RewardDisplayController): RewardDisplayController.onCheckingStreakAwards += OnCheckStreakRewards;
+        RewardDisplayController.onCheckingStreakAwards += OnCheckStreakRewards;
         OrvexManager.OnPostDeviceAttached += OnPostDeviceAttached;
         OrvexManager.OnDeviceDetached += OnDeviceDisconnected;
         OrvexManager.OnDeviceAttached += AttachedToDevice;
@@ -51,7 +51,7 @@ sealed partial class HabitatButtonController
         languages.OnLanguageChange += OnLanguageChanged;
         unsubscribe = () =>
         {
-            // AWAITS(RewardDisplayController): RewardDisplayController.onCheckingStreakAwards -= OnCheckStreakRewards;
+            RewardDisplayController.onCheckingStreakAwards -= OnCheckStreakRewards;
             OrvexManager.OnPostDeviceAttached -= OnPostDeviceAttached;
             StopWatchingForBrushes();
             profiles.OnNewLevelEarned -= OnNewLevelEarned;

@@ -76,9 +76,7 @@ sealed partial class HabitatButtonController
 
         // A dialog that the catch-up has opened comes before the gifts, and checks again when it is closed.
         if (!StreakAwardDialog.Active)
-        {
-            // AWAITS(RewardDisplayController): SceneObjects.RewardDisplayController.CheckForAwards();
-        }
+            SceneObjects.RewardDisplayController.CheckForAwards();
     }
 
     static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);

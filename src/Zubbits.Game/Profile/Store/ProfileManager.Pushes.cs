@@ -12,8 +12,11 @@ sealed partial class ProfileManager
         profileData.brushings = sessions;
         profileData.SortBrushings(session => session.dateTime);
         onReceivedProfileData?.Invoke(profileData);
-        // AWAITS(RewardDisplayController): if the flow is { CurrentState: PlayState, Transitioning: false }, log
-        // "#### CheckForAwards()" and call SceneObjects.RewardDisplayController.CheckForAwards()
+        if (!PlayState.IsSettled)
+            return;
+
+        Log.Info("#### CheckForAwards()");
+        SceneObjects.RewardDisplayController.CheckForAwards();
     }
 
     public void ReceiveProfileAwards(string text)

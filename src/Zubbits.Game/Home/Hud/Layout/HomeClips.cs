@@ -43,6 +43,6 @@ static class HomeClips
         ]),
     ];
 
-    static Track Swell(string node, params (float Time, float Scale)[] keys) =>
+    public static Track Swell(string node, params (float Time, float Scale)[] keys) =>
         Track.Of(node, AnimatedProperty.Scale, [.. keys.Select(key => (key.Time, new Vector3(key.Scale, key.Scale, 1)))]).Smooth();
 }

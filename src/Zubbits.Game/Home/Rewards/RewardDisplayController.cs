@@ -1,0 +1,137 @@
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>Presents what the child has earned but not yet seen, one award at a time, and then lets it take effect.</summary>
+sealed partial class RewardDisplayController : Component
+{
+    readonly List<DisplayRecord> unnotifiedAwards = [];
+
+    /// <summary>Set from the start of a presentation to its finish step. It holds one input lock all that time.</summary>
+    DisplayRecord? onShow;
+
+    Manager? flow;
+
+    static RewardDisplayController() => ProcessState.OnReset(() => onCheckingStreakAwards = null);
+
+    /// <summary>Raised in place of an award check while the streak has to be looked at first.</summary>
+    public static event Action? onCheckingStreakAwards;
+
+    /// <summary>After an award has been applied and marked as presented.</summary>
+    public event Action<Award>? onAwardNotified;
+
+    public required BadgeDisplay BadgeDisplay { get; init; }
+    public required ParentalAwardDisplay ParentalAwardDisplay { get; init; }
+
+    /// <summary>The award that is being presented.</summary>
+    public Award? AwardOnShow => onShow?.award;
+
+    static Profile Profile => ProfileManager.Instance.profileData;
+
+    GiftboxController m_Giftbox => field ??= SceneObjects.Giftbox.Require<GiftboxController>();
+
+    public static void CheckAwardTypeForAnalytics(Award award)
+    {
+        if (award.Type is "achievement" or "zubbit-achievement" or "adventure-achievement")
+            AnalyticsWrapper.SendData("achievementType", award.EnglishName ?? "");
+    }
+
+    /// <summary>Starts the next presentation. While one is running there is no need: it checks again when it ends.</summary>
+    public void CheckForAwards()
+    {
+        if (onShow != null)
+            return;
+
+        if (Profile.uuid == null)
+            Log.Warning("No profile loaded bailing out");
+        else if (ProfileManager.CheckForStreakAwards)
+            onCheckingStreakAwards?.Invoke();
+        else if (!IsHome(TivApplication.ApplicationFlow.CurrentState))
+            Log.Warning("Not in play state, cannot display rewards");
+        else
+            DisplayNext();
+    }
+
+    /// <summary>Ends the presentation at once, which still gives its award, and forgets those that wait.</summary>
+    public void StopRewardDisplay()
+    {
+        m_Giftbox.ResetState();
+        BadgeDisplay.ResetState();
+        ParentalAwardDisplay.ResetState();
+        SceneObjects.InventoryDisplayController.AbortCollectReward();
+        unnotifiedAwards.Clear();
+    }
+
+    protected override void OnStart()
+    {
+        flow = TivApplication.ApplicationFlow;
+        flow.onTransitionOccurred += PutGiftAway;
+        InputLock.ClearLocks += KeepLock;
+    }
+
+    protected override void OnDestroy()
+    {
+        flow?.onTransitionOccurred -= PutGiftAway;
+        InputLock.ClearLocks -= KeepLock;
+    }
+
+    static bool IsHome(State? state) => state is PlayState or CustomizeState;
+
+    void DisplayNext()
+    {
+        if (unnotifiedAwards.Count == 0)
+            unnotifiedAwards.AddRange(DisplayRecord.InOrder(Collect(Profile)));
+        if (unnotifiedAwards is not [var next, ..])
+            return;
+
+        unnotifiedAwards.RemoveAt(0);
+        onShow = next;
+        DisplayAward(next.award, next.onFinished);
+    }
+
+    void DisplayAward(Award award, Action onFinished)
+    {
+        InputLock.Add(InputLockCause.RewardSequence);
+        if (award.NoPresentation)
+        {
+            onFinished();
+        }
+        else if (award.IsItem || award.IsParental)
+        {
+            m_Giftbox.ShowBox(award, onFinished);
+        }
+        else if (award.Type != DisplayRecord.TrickType)
+        {
+            BadgeDisplay.Show(award, onFinished);
+        }
+        else
+        {
+            var pet = TivApplication.Modules.ZubbitManager.zubbitAnimation;
+            QelAnimManager.WaitFor(Node, pet.PlayUnlockedAnimationForAward(award));
+            QelAnimManager.Callback(Node, onFinished.Invoke);
+        }
+    }
+
+    void EndPresentation()
+    {
+        onShow = null;
+        InputLock.Remove();
+    }
+
+    // The home screen clears all locks each time it has slid in, which may be just after a presentation began.
+    void KeepLock()
+    {
+        if (onShow != null)
+            InputLock.Add(InputLockCause.RewardSequence);
+    }
+
+    // Switching the brush on leaves home in spite of the lock. The box must not stand in the lesson, so it comes again later.
+    void PutGiftAway(State? exited, State entered)
+    {
+        if (IsHome(entered) || onShow == null || !m_Giftbox.HoldsAward)
+            return;
+
+        m_Giftbox.Withdraw();
+        SceneObjects.InventoryDisplayController.AbortCollectReward();
+        unnotifiedAwards.Insert(0, onShow);
+        EndPresentation();
+    }
+}
