@@ -27,5 +27,9 @@ sealed class TivApplication : Component
     public static Events Events => Instance.events;
     public static Modules Modules => Instance.modules;
 
+    /// <summary>Queues the usual transition, in which the current state is left before the next is entered.</summary>
+    public static void GoTo<T>(TransitionDirection direction = TransitionDirection.Forward) where T : State, new() =>
+        ApplicationFlow.QueueTransitionTo<T>(direction, TransitionOrder.ExitThenEnter);
+
     protected override void OnCreate() => instance = instance.IfAlive() ?? this;
 }

@@ -14,7 +14,7 @@ enum UiLayer
     /// <summary>Back, settings and the other small things that stay put while the screens behind them change.</summary>
     Corners = -40,
 
-    /// <summary>Screens that take over, such as the lesson intro, the tips, the journey and the dentist.</summary>
+    /// <summary>Screens that take over, such as the tips, the journey and the dentist.</summary>
     Pages = -30,
 
     /// <summary>The certificate, the guides and the pause cards.</summary>

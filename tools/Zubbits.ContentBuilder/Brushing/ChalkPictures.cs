@@ -11,7 +11,8 @@ sealed class ChalkPictures(SKCanvas canvas)
     const string Crown = "M-70 90C-120 20-125-85-55-92C-25-95-20-76 0-76S25-95 55-92C125-85 120 20 70 90";
 
     public static readonly Tint Slate = "#27605C";
-    static readonly Tint White = "#FFFFFF", Pink = "#FF8FA6", Yellow = "#FFE066", Blue = "#8FE3FF", Green = "#B4F07A", Violet = "#CDB4FF";
+    static readonly Tint White = "#FFFFFF", Pink = "#FF8FA6", Yellow = "#FFE066";
+    static readonly Tint Blue = "#8FE3FF", Green = "#B4F07A", Violet = "#CDB4FF";
 
     public static byte[] Of(LessonType lesson) => Bitmaps.Draw(Width, Height, canvas =>
     {

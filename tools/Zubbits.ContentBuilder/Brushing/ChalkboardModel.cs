@@ -35,7 +35,8 @@ static class ChalkboardModel
     }
 
     static Surface Legs() => (
-        (Tube(V(1.08f, 0.06f, 0.02f), V(0.72f, 2.6f, -0.14f), 0.075f, sides: 12) + Ball(0.12f, 0.09f, 0.12f).At(1.08f, 0.07f, 0.02f)).Mirrored()
+        (Tube(V(1.08f, 0.06f, 0.02f), V(0.72f, 2.6f, -0.14f), 0.075f, sides: 12)
+            + Ball(0.12f, 0.09f, 0.12f).At(1.08f, 0.07f, 0.02f)).Mirrored()
         + Tube(V(0, 0.03f, -0.85f), V(0, 2.5f, -0.16f), 0.07f, sides: 12)
         + Tube(V(-1.02f, 0.36f, 0), V(1.02f, 0.36f, 0), 0.05f, sides: 12)).Painted(Wood, 0, PaleWood, 3);
 

@@ -16,9 +16,15 @@ static partial class GetReadyLayout
                     Picture("Halo", new Ring(10), 150, 150).At(PowerButton.X, PowerButton.Y).Pulsing(0.12f, 1.1f)),
             Bubble("SearchingBubble", "search", SearchingGetReadyToBrushBubbleText).As(out var searching),
             Bubble("NoBrushFoundBubble", "help", BrushNotFoundBubbleText).As(out var notFound),
-            Bubble("PressStartBubble", "power", UIRootGetReadyToBrushGetReadyToBrushTivPressStartAreaPressStartBubbleText).As(out var press))
+            Bubble("PressStartBubble", "power", UIRootGetReadyToBrushGetReadyToBrushTivPressStartAreaPressStartBubbleText)
+                .As(out var press))
         .Rising(OnPhone(-6, -54), OnPhone(1, 1.18f))
-        .With(new TivBrushBubbleController { searchingBubble = searching, noBrushFoundBubble = notFound, defaultPressStartBubble = press });
+        .With(new TivBrushBubbleController
+        {
+            searchingBubble = searching,
+            noBrushFoundBubble = notFound,
+            defaultPressStartBubble = press,
+        });
 
     static UiNode Bubble(string name, string icon, localStringID text) => Box(name, 720, 200,
             Group("Balloon").Backed(Theme.Cream.Card),
@@ -30,13 +36,15 @@ static partial class GetReadyLayout
             Row(
                 Emblem("timer", Theme.Sky, 104),
                 Heading("TimerLabel", None, 84).As(out Label time),
-                Column(Body("ModeTitle", PowerModeText, 36).OneLine(), Heading("ModeLabel", None, 46).OneLine().As(out Label mode))
-                    .Spaced(0).Growing(),
+                Column(
+                    Body("ModeTitle", PowerModeText, 36).OneLine(),
+                    Heading("ModeLabel", None, 46).OneLine().As(out Label mode)).Spaced(0).Growing(),
                 Disc("TimerInfo", "info", Theme.Navigate, out info, 116).Silent()).Spaced(16).Stretched(),
             Row(
                 Heading("IntroTitle", TimerPaneChalboardTipsTitleText, 40).Aligned(Anchor.Left).Tall(104).Growing(),
                 IntroSwitch(out var slider)).Spaced(16).Stretched())
-        .Named("TimerPanel").Spaced(8).Padded(40, 20).Sized(616, 280).Backed(Theme.Cream.Card).At(Anchor.BottomRight, -Theme.Margin, -400)
+        .Named("TimerPanel").Spaced(8).Padded(40, 20).Sized(616, 280).Backed(Theme.Cream.Card)
+        .At(Anchor.BottomRight, -Theme.Margin, -400)
         .With(new PanelAnimation { movementType = MovementType.Vertical, showPosition = new(0, Theme.Margin) })
         .With(new TimerPanelController { timerLabel = time, modeLabel = mode, sliderController = slider }, out timer);
 
@@ -60,7 +68,8 @@ static partial class GetReadyLayout
         return track;
     }
 
-    public static UiNode ModesCard(string name, string closeName, out Button close) => NoticeLayout.Build(name, DeviceUtility.IsPhoneClass,
+    public static UiNode ModesCard(string name, string closeName, out Button close) =>
+        NoticeLayout.Build(name, DeviceUtility.IsPhoneClass,
             Illustration("TwoMinutes"),
             NoticeLayout.Words(PowerModeInfoTitleText, PowerModeInfoContentText, out _, out _),
             Pill(closeName, UIRootPopupDialogTipStyleButtonText, Theme.Go, out close, "check"))

@@ -15,7 +15,8 @@ static partial class GetReadyLayout
             Headline("SearchingText", UIRootGetReadyToBrushSearchingText, out var searching, OnPhone("Searching", null)),
             Headline("ConnectingText", UIRootGetReadyToBrushConnectingText, out var connecting, "NewBrush"),
             Headline("ChargingText", UIRootGetReadyToBrushChargingText, out var charging, "GetReady/OffTheCharger"),
-            Banner("SearchingMessage", UIRootSearchingMessage, Theme.ButtonSize).Sized(1500, 170).Docked(Anchor.Bottom, OnPhone(60, 130))
+            Banner("SearchingMessage", UIRootSearchingMessage, Theme.ButtonSize).Sized(1500, 170)
+                .Docked(Anchor.Bottom, OnPhone(60, 130))
                 .With(new TextAnimation(), out var message),
             ToothpasteLayout.Picker(out var toothpastes),
             TimerPanel(out var info, out var timer).As(out PanelAnimation timerPanel),

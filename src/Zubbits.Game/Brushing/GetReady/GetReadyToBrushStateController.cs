@@ -41,14 +41,11 @@ sealed class GetReadyToBrushStateController : AStateMachine
     public NewAssociateHandleState newAssociateHandleState { get; private set; } = null!;
     public MultipleHandlesFoundState multipleHandlesFoundState { get; private set; } = null!;
 
-    public void TransitionToBrushingScene() => GoTo<BrushingState>();
+    public void TransitionToBrushingScene() => TivApplication.GoTo<BrushingState>();
 
-    public void TransitionToBleTroubleshooter() => GoTo<TroubleshootState>();
+    public void TransitionToBleTroubleshooter() => TivApplication.GoTo<TroubleshootState>();
 
-    public void TransitionToPlayState() => GoTo<PlayState>(TransitionDirection.Reverse);
-
-    public static void GoTo<T>(TransitionDirection direction = TransitionDirection.Forward) where T : State, new() =>
-        TivApplication.ApplicationFlow.QueueTransitionTo<T>(direction, TransitionOrder.ExitThenEnter);
+    public void TransitionToPlayState() => TivApplication.GoTo<PlayState>(TransitionDirection.Reverse);
 
     public void PlayGetReadyVO()
     {

@@ -20,7 +20,7 @@ static class ChalkboardLayout
                     lessonPanel = board.Find(PanelName)!.Require<MeshRenderer>(),
                     lessonList = [.. LessonSets.TivLessons.Select(PictureOf)],
                 }),
-            Overlay("ChalkboardPanel", UiLayer.Pages,
+            Overlay("ChalkboardPanel", UiLayer.GetReady,
                     Group("Guard").Touchable(),
                     Pill("SkipLesson", localStringID.UIRootChalkBoardPanelSkipButtonText, Theme.Navigate, out var skip, "skip")
                         .Docked(Anchor.BottomRight).Silent())

@@ -6,7 +6,8 @@ sealed class ChalkboardStateController : Component
     const float walkRotation = 18, walkOverTime = 1, rotateTime = 0.2f;
     const float CameraSpeed = 1.6f;
 
-    static readonly BucketListID[] TitleBuckets = [BucketListID.Bucket2, BucketListID.Bucket4, BucketListID.Bucket1, BucketListID.Bucket3];
+    static readonly BucketListID[] TitleBuckets =
+        [BucketListID.Bucket2, BucketListID.Bucket4, BucketListID.Bucket1, BucketListID.Bucket3];
 
     public required Button skipButton { get; init; }
     public Vector3 zubbitOrigin { get; init; }
@@ -88,7 +89,7 @@ sealed class ChalkboardStateController : Component
             walkBack.Insert(0, TurnTo(walkRotation));
         QelAnimManager.MultiAction(Pet, walkBack);
         QelAnimManager.Add(TurnTo(0));
-        QelAnimManager.Callback(Pet, () => GetReadyToBrushStateController.GoTo<GetReadyToBrushState>());
+        QelAnimManager.Callback(Pet, () => TivApplication.GoTo<GetReadyToBrushState>());
         QelAnimManager.Callback(Pet, Acting.EndWalkAnimation);
     }
 

@@ -8,10 +8,14 @@ static class ToothpasteLayout
     static readonly AnimatedProperty Width =
         AnimatedProperty.Float("Width", node => ((UiNode)node).Width, (node, width) => ((UiNode)node).Wide(width));
 
+    static readonly AnimatedProperty Turn =
+        AnimatedProperty.Float("Turn", node => node.LocalEuler.Z, (node, degrees) => node.LocalEuler = new(0, 0, degrees));
+
     public static UiNode Picker(out ToothpastePanelController picker) => Box("ToothpastePanel", TrayWidth + 100, Height,
             Box("ToothpasteTray", TrayWidth, Height,
                     Group("Window",
-                            Scroller("Toothpastes", Axes.Horizontal, Row().Spaced(0).Padded(8, 0).As(out var tubes), out var strip)
+                            Scroller("Toothpastes", Axes.Horizontal,
+                                    Row().Spaced(0).Padded(8, 0).As(out var tubes), out var strip)
                                 .At(Anchor.Right).Sized(TrayWidth - 190, Height))
                         .Fill(28, 0).Clipped())
                 .Backed(Theme.Cream.Card).At(Anchor.Left, 100, 0).With(new CanvasGroup()),
@@ -53,13 +57,19 @@ static class ToothpasteLayout
                 Picture("Tube", (Sprite?)null, 140, 216).At(0, 4).As(out Image image),
                 Emblem("lock", Theme.Navigate, 80).Named("Lock").At(0, -6).As(out var padlock))
             .Tappable(out var button)
-            .With(new ToothpastePanelContent { ToothpasteImage = image, ToothpasteButton = button, LockIcon = padlock, Sparkles = sparkles },
-                out var content);
+            .With(new ToothpastePanelContent
+            {
+                ToothpasteImage = image,
+                ToothpasteButton = button,
+                LockIcon = padlock,
+                Sparkles = sparkles,
+            }, out var content);
         return content;
     }
 
     static UiNode Twinkles(params Vector2[] places) => Group("Twinkles", places.Select((place, i) =>
-        Icon("sparkle", 52).Tinted(Theme.Reward).At(place.X, place.Y).With(new Bob { Swell = 0.4f, Period = 1.1f, Phase = i * 0.37f })));
+        Icon("sparkle", 52).Tinted(Theme.Reward).At(place.X, place.Y)
+            .With(new Bob { Swell = 0.4f, Period = 1.1f, Phase = i * 0.37f })));
 
     static AnimatorState Squeeze(string name, float delay) => new(name, new(name, Track.Of("Dollop", AnimatedProperty.Scale,
         (0, new Vector3(0.01f, 0.01f, 1)), (delay, new(0.01f, 0.01f, 1)), (delay + 0.22f, new(1.12f, 0.75f, 1)),
@@ -70,7 +80,7 @@ static class ToothpasteLayout
         return new(name, new(name,
             Between("ToothpasteTray", Width, 120, TrayWidth),
             Between("ToothpasteTray", AnimatedProperty.Alpha, 0, 1),
-            Between("Arrow", AnimatedProperty.Float("Turn", node => node.LocalEuler.Z, (node, z) => node.LocalEuler = new(0, 0, z)), 0, 180)));
+            Between("Arrow", Turn, 0, 180)));
 
         Track Between(string node, AnimatedProperty property, float closed, float opened) =>
             Track.Of(node, property, (0, open ? closed : opened), (time, open ? opened : closed)).Smooth();

@@ -61,8 +61,8 @@ sealed class PermissionSettingsController : Component
     {
         dialog.Hide(HideTime, 0);
         if (Permissions.HasUserAuthorizedPermission())
-            GetReadyToBrushStateController.GoTo<GetReadyToBrushState>();
+            TivApplication.GoTo<GetReadyToBrushState>();
         else
-            GetReadyToBrushStateController.GoTo<SelectYourBrushState>();
+            TivApplication.GoTo<SelectYourBrushState>();
     }
 }

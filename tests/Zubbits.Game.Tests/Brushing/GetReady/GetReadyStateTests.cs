@@ -4,7 +4,8 @@ namespace Zubbits.Game.Tests.Brushing.GetReady;
 
 public sealed class GetReadyStateTests : GetReadyTest
 {
-    static PopupDialogTipStyle Alert => GameWidgets.OnPhone(SceneObjects.PopupDialogTipStyle_Phone, SceneObjects.PopupDialogTipStyle);
+    static PopupDialogTipStyle Alert =>
+        GameWidgets.OnPhone(SceneObjects.PopupDialogTipStyle_Phone, SceneObjects.PopupDialogTipStyle);
 
     [Theory]
     [InlineData(null, true, true, typeof(TivSearchingState))]

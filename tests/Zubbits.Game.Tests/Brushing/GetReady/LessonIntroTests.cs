@@ -17,7 +17,8 @@ public sealed class LessonIntroTests : GetReadyTest
         Until(() => TitleLine != null, 2);
 
         Assert.StartsWith(title, TitleLine);
-        Assert.Same(Assets.Require<Texture>(ChalkboardLayout.PictureOf(lesson)), SceneObjects.Chalkboard.lessonPanel.Material.Texture);
+        Assert.Same(Assets.Require<Texture>(ChalkboardLayout.PictureOf(lesson)),
+            SceneObjects.Chalkboard.lessonPanel.Material.Texture);
         UntilState<GetReadyToBrushState>(8);
         Assert.Equal(lesson, Child.GetNextTivLesson());
     }

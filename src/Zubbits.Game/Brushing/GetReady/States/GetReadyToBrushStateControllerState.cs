@@ -25,7 +25,7 @@ abstract class GetReadyToBrushStateControllerState(GetReadyToBrushStateControlle
 
     protected static void UnlockLevelIndicator() => SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
 
-    protected static void DetachedFromDevice(OrvexDevice? device) => GetReadyToBrushStateController.GoTo<PlayState>();
+    protected static void DetachedFromDevice(OrvexDevice? device) => TivApplication.GoTo<PlayState>();
 
     protected void HideSearchingTexts()
     {

@@ -43,6 +43,6 @@ sealed class ManualBrushingState(GetReadyToBrushStateController owner) : Discove
         else if (Permissions.HasUserAuthorizedPermission())
             controller.ChangeState(controller.tivSearchingState);
         else
-            GetReadyToBrushStateController.GoTo<RequestLocationPermissionState>();
+            TivApplication.GoTo<RequestLocationPermissionState>();
     }
 }

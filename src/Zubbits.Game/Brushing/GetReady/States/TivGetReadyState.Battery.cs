@@ -5,7 +5,8 @@ sealed partial class TivGetReadyState
 {
     const float AlertDelay = 0.3f;
     const string FallbackTitle = "Battery alert!";
-    const string FallbackBody = "Glimmo is worried, your toothbrush battery is very low! You only have five or less brushings left "
+    const string FallbackBody =
+        "Glimmo is worried, your toothbrush battery is very low! You only have five or less brushings left "
         + "before you toothbrush will not work. Keep your toothbrush on the charger for 24 hrs to fully charge your battery.";
 
     static PopupDialogTipStyle Alert => OnPhone(SceneObjects.PopupDialogTipStyle_Phone, SceneObjects.PopupDialogTipStyle);
@@ -28,7 +29,8 @@ sealed partial class TivGetReadyState
     void ShowPopupDialogBatteryLevel()
     {
         var texts = controller.batterLevelPopupText;
-        Alert.Show(TextOr(texts.TitleID, FallbackTitle), "", TextOr(texts.BodyID, FallbackBody), PopupDialogTipStyle.TipType.Generic);
+        Alert.Show(TextOr(texts.TitleID, FallbackTitle), "", TextOr(texts.BodyID, FallbackBody),
+            PopupDialogTipStyle.TipType.Generic);
 
         // The level may drop again while the alert is up.
         Alert.OnButton1Tapped -= PopupDialogOKTapped;

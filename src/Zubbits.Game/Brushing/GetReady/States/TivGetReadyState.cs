@@ -91,7 +91,9 @@ sealed partial class TivGetReadyState(GetReadyToBrushStateController owner) : Ge
     }
 
     void SetModeLabel(OrvexDevice device) => controller.timerPanelContent.SetModeLabel(LanguageParser.Instance.GetLocalString(
-        device.RoutineLength < TimerPanelController.FullRoutine ? localStringID.TimerPaneModeLowText : localStringID.TimerPaneModeHighText));
+        device.RoutineLength < TimerPanelController.FullRoutine
+            ? localStringID.TimerPaneModeLowText
+            : localStringID.TimerPaneModeHighText));
 
     void ShowSillyPopup()
     {

@@ -51,16 +51,16 @@ sealed class BleTroubleShootController : LocalizedComponent
     static void Back()
     {
         AnalyticsWrapper.SendData("buttonPress", "troubleshooterBack");
-        GetReadyToBrushStateController.GoTo<PlayState>();
+        TivApplication.GoTo<PlayState>();
     }
 
     static void SwitchToManualBrush()
     {
         SceneObjects.LessonPlayer.brushingDisconnected = false;
-        GetReadyToBrushStateController.GoTo<SwitchToManualBrushingState>();
+        TivApplication.GoTo<SwitchToManualBrushingState>();
     }
 
-    static void OnDeviceAttached(OrvexDevice device) => GetReadyToBrushStateController.GoTo<GetReadyToBrushState>();
+    static void OnDeviceAttached(OrvexDevice device) => TivApplication.GoTo<GetReadyToBrushState>();
 
     void RegisterButtons()
     {
