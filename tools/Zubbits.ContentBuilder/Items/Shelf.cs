@@ -1,3 +1,5 @@
+using Norvell.Tivora.Zubbits;
+using SkiaSharp;
 using Zubbits.ContentBuilder.Awards;
 using Zubbits.ContentBuilder.Modelling;
 using Zubbits.ContentBuilder.Pet;
@@ -45,6 +47,18 @@ static class Shelf
         ["ClownNose"] = Noses.Clown,
     };
 
+    /// <summary>Wearables that would look thin from straight ahead are turned when shown by themselves.</summary>
+    static readonly Dictionary<string, Quaternion> displayTurns = new()
+    {
+        ["FlowerCrown"] = Sculpt.Euler(42, 0, 0),
+        ["PilotCap"] = Sculpt.Euler(18, -10, 0),
+        ["KnightHelmet"] = Sculpt.Euler(8, -14, 0),
+        ["WizardHat"] = Sculpt.Euler(14, 0, 0),
+        ["PirateHat"] = Sculpt.Euler(10, 0, 8),
+        ["Moustache"] = Sculpt.Euler(0, 0, 18),
+        ["Whiskers"] = Sculpt.Euler(0, 0, 18),
+    };
+
     public static IEnumerable<Recipe> Recipes =>
         [new("items/food", MakeFood), new("items/wearables", MakeWearables), new("items/thumbnails", MakeThumbnails)];
 
@@ -55,12 +69,8 @@ static class Shelf
     /// <summary>The model that shows an item by itself.</summary>
     public static string LooseModelOf(AwardEntry item) => (string?)item.Own["spawnModelResourcePath"] ?? ModelOf(item);
 
-    public static string BoneOf(AwardEntry wearable) => (string?)wearable.Own["socket"] switch
-    {
-        "Hat" => "zubbits_body_head3",
-        "Eyes" => "zubbits_body_head2",
-        _ => "zubbits_body_mid_lip_upper",
-    };
+    public static string BoneOf(AwardEntry wearable) =>
+        ZubbitAppearance.attachPointDefs[Enum.Parse<WearableSocket>((string)wearable.Own["socket"]!)];
 
     static void MakeFood(string content)
     {
@@ -78,7 +88,8 @@ static class Shelf
             foreach (var marker in item.Children)
                 worn.Child(marker.Name);
             worn.Save(content, ModelOf(wearable));
-            Centred(item, LooseSize).Save(content, LooseModelOf(wearable));
+            var shown = item.Changed(surface => surface.Turned(displayTurns.GetValueOrDefault(wearable.Id, Quaternion.Identity)));
+            Centred(shown, LooseSize).Save(content, LooseModelOf(wearable));
         }
     }
 
@@ -87,10 +98,21 @@ static class Shelf
         using var studio = new Studio();
         foreach (var item in Entries)
         {
-            var shot = new Shot(224, 224) { Transparent = true, Yaw = -12, Pitch = 10 };
+            var shot = new Shot(256, 256) { Transparent = true, Yaw = -5, Pitch = 8 };
             using var picture = studio.Shoot(shot, Studio.Stage(LooseModelOf(item)));
-            Studio.Save(picture, Path.Combine(content, item.ThumbnailPath + ".png"));
+            using var thumbnail = Shadowed(picture);
+            Studio.Save(thumbnail, Path.Combine(content, item.ThumbnailPath + ".png"));
         }
+    }
+
+    /// <summary>A soft shadow keeps the white things from melting into a cream card.</summary>
+    static SKImage Shadowed(SKImage picture)
+    {
+        using var surface = SKSurface.Create(picture.Info);
+        using var shadow = SKImageFilter.CreateDropShadow(0, 3, 3, 3, (Tint)"#3A2A5C70");
+        using var paint = new SKPaint { ImageFilter = shadow };
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
     }
 
     static Figure Centred(Part item, float longestSide)

@@ -12,6 +12,7 @@ static class Trimmings
 
     public static Surface Gold(this Surface surface) => surface.Polished("#E88A00", "#FFC62E", "#FFF3A6");
     public static Surface Silver(this Surface surface) => surface.Polished("#8490BE", "#C9D5EE", "#FFFFFF");
+    public static Surface Greens(Surface leaves, float height) => leaves.Painted("#2FA344", 0, "#8BE05A", height);
 
     /// <summary>A plump leaf that grows up y, faces +z and curls back towards its tip.</summary>
     public static Surface Leaf(float length, float width, float curl = 0.3f, int sides = 10) => Ball(1, sides).Warped(p =>
@@ -22,15 +23,19 @@ static class Trimmings
     });
 
     /// <summary>A cushion that faces +z, with an outline that can all be seen from the origin.</summary>
-    public static Surface Cushion(Vector2[] outline, float halfDepth, int rows = 4) => Grid(outline.Length, rows, (u, v) =>
-        new(outline[(int)MathF.Round(u * outline.Length) % outline.Length] * Sin(180 * v), -Cos(180 * v) * halfDepth));
+    public static Surface Cushion(Vector2[] outline, float halfDepth, int rows = 4) =>
+        Grid(outline.Length, rows, (u, v) => new(Along(outline, u) * Sin(180 * v), -Cos(180 * v) * halfDepth));
+
+    /// <summary>The corner of an outline that lies a fraction of the way round it, or some steps from that one.</summary>
+    public static Vector2 Along(Vector2[] outline, float fraction, int steps = 0) =>
+        outline[((int)MathF.Round(fraction * outline.Length) + steps + outline.Length) % outline.Length];
 
     public static Surface Star(float radius) => Cushion(Outline.Star(5, radius, radius * 0.52f), radius * 0.25f);
 
     /// <summary>A cord along an outline in x and y.</summary>
     public static Surface Piping(Vector2[] outline, float radius, int sides = 6) => Grid(outline.Length, sides, (u, v) =>
     {
-        Vector3 Point(int step) => new(outline[((int)MathF.Round(u * outline.Length) + step + outline.Length) % outline.Length], 0);
+        Vector3 Point(int step) => new(Along(outline, u, step), 0);
         var along = Unit(Unit(Point(1) - Point(0)) + Unit(Point(0) - Point(-1)));
         return Point(0) + V(along.Y * Cos(360 * v), -along.X * Cos(360 * v), Sin(360 * v)) * radius;
     });

@@ -10,7 +10,8 @@ static class Ears
 {
     public static Part Bunny()
     {
-        var upright = Hollowed(Ellipsoid(0.17f, 0.42f, 0.085f).At(0, 0.4f, 0).Blend(Capsule(default, V(0, 0.2f, 0), 0.075f), 0.08f),
+        var upright = Hollowed(
+            Ellipsoid(0.17f, 0.42f, 0.085f).At(0, 0.4f, 0).Blend(Capsule(default, V(0, 0.2f, 0), 0.075f), 0.08f),
             Ellipsoid(0.098f, 0.3f, 0.07f).At(0, 0.42f, 0.08f), "#FFFFFF", "#FF9DBB");
         var flopped = upright.Warped(p =>
         {
@@ -26,7 +27,8 @@ static class Ears
     public static Part Kitten()
     {
         var point = Outline.Of((-0.24, -0.08), (0.24, -0.08), (0.17, 0.22), (0, 0.47), (-0.17, 0.22)).Rounded(2, 0.14f);
-        var ear = Hollowed(Prism(point, 0.07f, 0.06f), Prism(point, 0.1f, 0.08f).Scaled(0.6f).At(0, 0.09f, 0.08f), "#A9A9C6", "#FF9DBB");
+        var ear = Hollowed(Prism(point, 0.07f, 0.06f), Prism(point, 0.1f, 0.08f).Scaled(0.6f).At(0, 0.09f, 0.08f),
+            "#A9A9C6", "#FF9DBB");
         var loop = Cushion(Outline.Heart(0.085f), 0.04f).Turned(0, 0, -90).At(0.085f, 0, 0);
         var bow = (loop.Mirrored().Painted("#2FCDBE") + Ball(0.042f, 8).At(0, 0, 0.02f).Gold()).At(0.02f, 0.03f, 0.1f);
         return OnBand(Set(ear, 52, 27).Mirrored() + Set(bow, 52, 34), "#8F6BF2");

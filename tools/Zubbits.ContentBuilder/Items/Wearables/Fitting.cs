@@ -34,14 +34,31 @@ static class Fitting
         return hat;
     }
 
-    /// <summary>A lined cap that hugs the skull down to a hem, which gives the degrees up for the degrees round.</summary>
-    public static Surface Skullcap(Func<float, float> hem, float lift, float dome, int columns = 40)
+    /// <summary>A smooth line round the head, from its corners on one side. Both are in degrees round and up.</summary>
+    public static Vector2[] Hemline(params (float Around, float Up)[] side)
     {
-        Surface Layer(int rows, Func<float, float> off) =>
-            Grid(columns, rows, (u, v) => OnHead(360 * u - 180, Mix(hem(360 * u - 180), 90, v), off(Mix(hem(360 * u - 180), 90, v))));
-        return Layer(7, up => lift + dome * Ramp(up, 25, 90)) + Layer(3, _ => lift / 2).Flipped().Painted("#8A7AA8");
+        // Corners are cut as seen from above, where the line has no ends.
+        var fromAbove = side.Select(corner => new Vector2(Sin(corner.Around), Cos(corner.Around)) * (90 - corner.Up)).ToArray();
+        Vector2[] whole = [.. fromAbove, .. fromAbove.Reverse().Select(p => p with { X = -p.X })];
+        return [.. whole.Rounded().Select(p => new Vector2(MathF.Atan2(p.X, p.Y) / Degree, 90 - p.Length()))];
     }
 
-    public static Surface Hem(Func<float, float> hem, float lift, float radius, int segments = 56) =>
-        Tube(t => OnHead(360 * t - 180, hem(360 * t - 180), lift), _ => radius, segments, 6);
+    /// <summary>A lined cap that hugs the skull down to a hemline, and rises further off it at the top.</summary>
+    public static Surface Skullcap(Vector2[] hemline, float lift, float dome)
+    {
+        Surface Layer(int rows, Func<float, float> off) => Grid(hemline.Length, rows, (u, v) =>
+        {
+            var up = Mix(Along(hemline, u).Y, 90, v);
+            return OnHead(Along(hemline, u).X, up, off(up));
+        });
+        return Layer(6, up => lift + dome * Ramp(up, 25, 90)) + Layer(2, _ => lift / 2).Flipped();
+    }
+
+    /// <summary>A cord along a hemline.</summary>
+    public static Surface Hem(Vector2[] hemline, float lift, float radius) => Grid(hemline.Length, 6, (u, v) =>
+    {
+        Vector3 Point(int steps) => OnHead(Along(hemline, u, steps).X, Along(hemline, u, steps).Y, lift);
+        var outwards = PetBody.Head.Normal(Point(0));
+        return Point(0) + (outwards * Cos(360 * v) + Unit(Vector3.Cross(outwards, Point(1) - Point(-1))) * Sin(360 * v)) * radius;
+    });
 }
