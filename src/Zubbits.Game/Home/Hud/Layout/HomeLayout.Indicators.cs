@@ -10,7 +10,7 @@ static partial class HomeLayout
     const float LevelInset = 256, StreakInset = 428;
 
     static UiNode LevelIndicator(out Node fill, out Image badge, out Label title) => Readout("LevelIndicator",
-            Picture("LevelIcon", (Sprite?)null, 190, 190).As(out badge),
+            Picture("LevelIcon", (Sprite?)null, 176, 176).As(out badge),
             Line(Heading("LevelTitle", None, 46), 30).As(out title),
             Bar("LevelBar", Theme.Go, 300, 38, out var bar).At(Anchor.Left, 162, -30)
                 .Holding(new Node("XPFillBar").As(out fill))
@@ -37,7 +37,7 @@ static partial class HomeLayout
 
     /// <summary>A cream pill with a picture that spills over its left end.</summary>
     static UiNode Readout(string name, UiNode picture, UiNode upper, UiNode lower) =>
-        Box(name, ChipWidth, ChipHeight, upper, lower, picture.CenteredOn(Anchor.Left, 66, 4)).Backed(Theme.Cream.Raised);
+        Box(name, ChipWidth, ChipHeight, upper, lower, picture.CenteredOn(Anchor.Left, 62, 2)).Backed(Theme.Cream.Raised);
 
     static UiNode Line(UiNode text, float y) => text.Sized(306, 62).Aligned(Anchor.Left).OneLine().At(Anchor.Left, 164, y);
 }
