@@ -41,7 +41,7 @@ sealed partial class ZubbitManager : Module
     /// <summary>Keeps the pet's tricks in step with the child's awards.</summary>
     public void RegisterToProfileAndAwardDataChanges()
     {
-        var (profiles, awards, pet) = (TivApplication.Modules.ProfileManager, TivApplication.Modules.AwardManager, zubbitAnimation);
+        var (profiles, awards, pet) = (ProfileManager.Instance, TivApplication.Modules.AwardManager, zubbitAnimation);
         profiles.onReceivedProfileData += pet.CheckAvailableAnimationsFromProfileManager;
         awards.AwardEarned += pet.CheckIfAnimationAndTryAdd;
         unregisterTricks = () =>
@@ -61,7 +61,7 @@ sealed partial class ZubbitManager : Module
     public void TransitionToPlayState()
     {
         Log.Info("ZubbitManager::TransitionToPlayState");
-        TivApplication.ApplicationFlow.QueueTransitionTo<PlayState>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
+        TivApplication.GoTo<PlayState>();
     }
 
     public void TransitionToSleepingState() => TivApplication.Modules.SleepCycleManager.TransitionToSleepingState();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zubbits.Game.Tests.Home;
 
 /// <summary>A child on the home screen, on a device that has already introduced streaks.</summary>
@@ -12,9 +14,9 @@ public abstract class HomeTest : ChildTest
 
     /// <summary>The member for awards that have been presented.</summary>
     protected static string Holding(params IEnumerable<string> awards) =>
-        $"\"awards\":[{string.Join(',', awards.Select(award => $$"""{"uuid":"{{award}}","award":"{{award}}","notified":true}"""))}]";
+        "\"awards\":[" + string.Join(',', awards.Select(id => $$"""{"uuid":"{{id}}","award":"{{id}}","notified":true}""")) + "]";
 
-    protected void SetClock(string local) => DeviceClock.SetLocal(DateTime.Parse(local, System.Globalization.CultureInfo.InvariantCulture));
+    protected void SetClock(string local) => DeviceClock.SetLocal(DateTime.Parse(local, CultureInfo.InvariantCulture));
 
     protected void GoHome(string? members = null, string pet = PetJson)
     {

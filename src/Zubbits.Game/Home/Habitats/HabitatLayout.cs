@@ -1,6 +1,6 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The scene of a habitat: its model, which brings its own light and sky, with whatever drifts in it set going.</summary>
+/// <summary>The scene of a habitat: its model, which brings its own light and sky, and whatever drifts in it.</summary>
 static class HabitatLayout
 {
     const string Fallback = "Places/scene_forest";

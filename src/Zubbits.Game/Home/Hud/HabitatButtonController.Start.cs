@@ -53,7 +53,7 @@ sealed partial class HabitatButtonController
     static void GoTo<T>(string name) where T : State, new()
     {
         Log.Info("Going to " + name);
-        TivApplication.ApplicationFlow.QueueTransitionTo<T>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
+        TivApplication.GoTo<T>();
     }
 
     void LeaveToBrush(bool chooseBrushFirst)

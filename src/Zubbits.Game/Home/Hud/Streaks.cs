@@ -16,6 +16,8 @@ static class Streaks
         var left = (DaysPerGift - streak % DaysPerGift).ToString(CultureInfo.InvariantCulture);
         if (language is "zh_CN" or "zh-Hans" && text.Length >= 5)
             return $"{text[..2]} {left} {text[5..]}";
-        return text.Contains("XX", StringComparison.Ordinal) ? text.Replace("XX", left, StringComparison.Ordinal) : $"{left} {text}";
+        return text.Contains("XX", StringComparison.Ordinal)
+            ? text.Replace("XX", left, StringComparison.Ordinal)
+            : $"{left} {text}";
     }
 }

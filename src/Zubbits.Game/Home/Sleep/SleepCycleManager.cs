@@ -47,9 +47,9 @@ sealed partial class SleepCycleManager : Module
         TransitionToPlayState();
     }
 
-    public void TransitionToPlayState() => TransitionTo<PlayState>();
+    public void TransitionToPlayState() => TivApplication.GoTo<PlayState>();
 
-    public void TransitionToSleepingState() => TransitionTo<SleepingState>();
+    public void TransitionToSleepingState() => TivApplication.GoTo<SleepingState>();
 
     protected override void OnUpdate()
     {
@@ -69,7 +69,4 @@ sealed partial class SleepCycleManager : Module
 
     // AWAITS(TalkbackState): add: || state is TalkbackState
     static bool MayDozeOff(State? state) => state is CustomizeState || (state is PlayState && !InputLock.Active);
-
-    static void TransitionTo<T>() where T : State, new() =>
-        TivApplication.ApplicationFlow.QueueTransitionTo<T>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
 }

@@ -24,7 +24,9 @@ sealed class Inventory : Module, IInventory
         [.. wearables.Where(item => item.Award is Wearable each && !TivApplication.Modules.ZubbitAppearance.IsWearing(each))];
 
     public List<IInventoryItem> HabitatsList =>
-        [.. habitats.Where(item => item.Award.Uuid != TivApplication.Modules.HabitatManager.currentHabitatController?.Award?.Uuid)];
+    [
+        .. habitats.Where(item => item.Award.Uuid != TivApplication.Modules.HabitatManager.currentHabitatController?.Award?.Uuid),
+    ];
 
     static ZubbitManager Pet => TivApplication.Modules.ZubbitManager;
 

@@ -5,7 +5,7 @@ sealed partial class ZubbitInputHandler
 {
     const float CopyScale = 2;
 
-    /// <summary>The copy moves in an upright plane this far in front of the pet, so it follows the finger off the pet too.</summary>
+    /// <summary>The copy moves in a plane this far in front of the pet, so it follows the finger off the pet too.</summary>
     const float CopyDepth = 1.2f;
 
     /// <summary>What the press found, for a drag to lift.</summary>
@@ -25,8 +25,8 @@ sealed partial class ZubbitInputHandler
         return ray.At((CopyDepth - ray.Origin.Z) / ray.Direction.Z);
     }
 
-    void FindWearable(Pointer pointer) =>
-        wearableToSpawn = CurrentState is CustomizeState ? Appearance.OnClickCheckForWearable(pointer.Position, out socketToClear) : null;
+    void FindWearable(Pointer pointer) => wearableToSpawn =
+        CurrentState is CustomizeState ? Appearance.OnClickCheckForWearable(pointer.Position, out socketToClear) : null;
 
     void DragWearable(Pointer pointer)
     {

@@ -43,7 +43,7 @@ sealed partial class ZubbitInputHandler : Component, IPointerDown, IPointerClick
         }
     }
 
-    /// <summary>Ends a rub or a lift whatever has come up meanwhile, or the purr would go on and the copy hang in the air.</summary>
+    /// <summary>Ends a rub or a lift whatever has come up meanwhile, so that no purr or copy is left behind.</summary>
     public void OnEndDrag(Pointer pointer)
     {
         if (dragObject != null)

@@ -38,11 +38,12 @@ static class HomeClips
         .. ((string[])[TopBar, BottomBar]).SelectMany(bar => (Track[])
         [
             Track.Of(bar, AnimatedProperty.Alpha, (0, from), (SlideTime, to)),
-            Track.Of(bar, AnimatedProperty.AnchoredPosition, (0, Parked(bar) * (1 - from)), (SlideTime, Parked(bar) * (1 - to)))
-                .Smooth(),
+            Track.Of(bar, AnimatedProperty.AnchoredPosition,
+                (0, Parked(bar) * (1 - from)), (SlideTime, Parked(bar) * (1 - to))).Smooth(),
         ]),
     ];
 
     public static Track Swell(string node, params (float Time, float Scale)[] keys) =>
-        Track.Of(node, AnimatedProperty.Scale, [.. keys.Select(key => (key.Time, new Vector3(key.Scale, key.Scale, 1)))]).Smooth();
+        Track.Of(node, AnimatedProperty.Scale, [.. keys.Select(key => (key.Time, new Vector3(key.Scale, key.Scale, 1)))])
+            .Smooth();
 }

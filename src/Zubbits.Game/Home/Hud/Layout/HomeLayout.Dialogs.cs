@@ -11,14 +11,16 @@ static partial class HomeLayout
 
     static UiNode StreakAward(out Label name, out Label streak, out Button collect)
     {
-        var prize = Illustration("StreakPrize").Holding(Flame(330, Banner("StreakAwardValue", None, 120).At(0, -46).As(out streak)).At(0, 24));
+        var prize = Illustration("StreakPrize").Holding(
+            Flame(330, Banner("StreakAwardValue", None, 120).At(0, -46).As(out streak)).At(0, 24));
         var words = Column(
                 Heading("Title", StreakRewardCongratulations),
                 Heading("StreakAwardName", None, 100).Tinted(Theme.Navigate.Edge).AtMost(860, 130).OneLine().As(out name),
                 Body("Reason", StreakRewardDescriptionA),
                 Body("Promise", StreakRewardDescriptionB))
             .Spaced(8);
-        var button = Pill("CloseStreakAward", ParentalRewardCanvasAnimationRootPanelBackgroundOkayButtonokay, Theme.Go, out collect, "gift");
+        var button = Pill("CloseStreakAward", ParentalRewardCanvasAnimationRootPanelBackgroundOkayButtonokay,
+            Theme.Go, out collect, "gift");
         return Notice("StreakAwardDialog", prize, words, button.Pulsing());
     }
 

@@ -33,7 +33,8 @@ static partial class HomeLayout
         Card("StreakBubble", Heading("Title", StreakInfoHeader, 56), Body("Body", StreakInfoDescription, Theme.SmallSize))
             .Wide(760).At(Anchor.Top, 0, -ChipHeight - Theme.Gap);
 
-    static UiNode Flame(float size, UiNode number) => Illustration("StreakFlame", size).Holding(number.AtMost(size * 0.6f).OneLine());
+    static UiNode Flame(float size, UiNode number) =>
+        Illustration("StreakFlame", size).Holding(number.AtMost(size * 0.6f).OneLine());
 
     /// <summary>A cream pill with a picture that spills over its left end.</summary>
     static UiNode Readout(string name, UiNode picture, UiNode upper, UiNode lower) =>

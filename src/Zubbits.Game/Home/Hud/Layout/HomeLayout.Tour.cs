@@ -9,7 +9,8 @@ static partial class HomeLayout
     /// <summary>Wide enough to cover the start button.</summary>
     const float OverStartButton = 900;
 
-    static readonly string[] TrayItems = ["Food/Strawberry", "Food/Cheese", "Wearables/Crown", "Wearables/StarShades", "Habitats/Ocean"];
+    static readonly string[] TrayItems =
+        ["Food/Strawberry", "Food/Cheese", "Wearables/Crown", "Wearables/StarShades", "Habitats/Ocean"];
 
     static UiNode BubblesPage(out Image dimmer, out UiNode[] bubbles)
     {
@@ -30,7 +31,7 @@ static partial class HomeLayout
         return Group("InfoRoot", Backdrop("BlackOut").As(out dimmer).Holding(
                 Likeness("bag", Theme.Stop).Docked(Anchor.BottomLeft),
                 Likeness("trophy", Theme.Reward).Docked(Anchor.BottomRight),
-                NextSign().AtLeast(OverStartButton).Docked(Anchor.Bottom)))
+                NextOverStart()))
             .Holding(bubbles);
     }
 
@@ -43,19 +44,21 @@ static partial class HomeLayout
                     Hint(Thing("Food/Watermelon", 116), InfoScreenInfo6DescriptionA),
                     Hint(Thing("Wearables/WizardHat", 116), InfoScreenInfo6DescriptionB),
                     Hint(Illustration("StreakFlame", 116), InfoScreenInfo6DescriptionC))
-                .Named("Bubble6").Padded(40).Spaced(24).Wide(BubbleWidth).Backed(Theme.Cream.Card).At(Anchor.TopRight, -170, OnPhone(-100, -230)),
+                .Named("Bubble6").Padded(40).Spaced(24).Wide(BubbleWidth).Backed(Theme.Cream.Card)
+                .At(Anchor.TopRight, -170, OnPhone(-100, -230)),
         ];
         var things = Row(TrayItems.Select(Slot)).Padded(44, 36).Spaced(28).Backed(Theme.Cream.Card).At(Anchor.Bottom, 0, 290);
         var hand = Emblem("hand", Theme.Reward, 96).CenteredOn(Anchor.BottomRight, -10, -10);
         var lifted = Thing("Food/Apple", 200).Holding(hand).At(Anchor.Top, -220, 210).Bobbing(44, 1.8f, tilt: 6);
         tray = Group("FakeTrayIcon", things.Holding(lifted));
-        return Group("Info2Root", Backdrop("BlackOut2").As(out dimmer).Holding(NextSign().AtLeast(OverStartButton).Docked(Anchor.Bottom)), tray).Holding(bubbles);
+        return Group("Info2Root", Backdrop("BlackOut2").As(out dimmer).Holding(NextOverStart()), tray).Holding(bubbles);
     }
 
     static UiNode FirstPage() => Notice("QuickAppBefore", "Hello", QuickAppGuide, InfoScreenHereAreSomeTips, NextSign());
 
     static UiNode LastPage() => Group("QuickAppAfter",
-        Chip("Question", Illustration("TwoMinutes", 200), Heading("Text", InfoScreenAreYouReady).AtMost(760, 200), Box("End", 24, 0))
+        Chip("Question", Illustration("TwoMinutes", 200),
+                Heading("Text", InfoScreenAreYouReady).AtMost(760, 200), Box("End", 24, 0))
             .At(Anchor.Top, 0, -220).Bobbing(8),
         Icon("hand", 190).Tinted(Theme.Cream).CenteredOn(Anchor.Bottom, 400, 90).Turned(35).Bobbing(16, 0.8f));
 
@@ -81,7 +84,10 @@ static partial class HomeLayout
 
     static UiNode Thing(string item, float size) => Picture("Thing", "Thumbnails/" + item, size, size);
 
-    static UiNode Likeness(string icon, Tone tone) => Box("Likeness", BigButton, BigButton, Icon(icon, BigButton * 0.6f)).Backed(tone.Raised);
+    static UiNode Likeness(string icon, Tone tone) =>
+        Box("Likeness", BigButton, BigButton, Icon(icon, BigButton * 0.6f)).Backed(tone.Raised);
+
+    static UiNode NextOverStart() => NextSign().AtLeast(OverStartButton).Docked(Anchor.Bottom);
 
     /// <summary>Only a sign: a tap anywhere turns the page.</summary>
     static UiNode NextSign() =>

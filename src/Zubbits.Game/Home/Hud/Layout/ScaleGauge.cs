@@ -1,6 +1,6 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>Eases a rounded bar to the amount that another node's width scale stands for; scaling the bar would distort it.</summary>
+/// <summary>Eases a rounded bar to the amount that another node's scale stands for; scaling the bar would distort it.</summary>
 sealed class ScaleGauge : Component
 {
     const float Speed = 5;
