@@ -15,6 +15,13 @@ static class Conditions
         ("unlocked", "") => () => TivApplication.InstanceExists && !InputLock.Active && !TivApplication.ApplicationFlow.Transitioning,
         ("sound", var name) => () => SoundManager.Instance.IsPlaying(Step.Member<SoundID>(name)),
         ("log", var text) => () => player.Trace.HasLogged(text),
+        ("stored", var seconds) => () => StoredToday(player) == seconds,
         _ => throw new FormatException($"\"{condition}\" is not a condition."),
     };
+
+    static string StoredToday(Player player) => string.Join(' ',
+        from session in player.App.Host.Link.Chosen?.Sessions ?? []
+        where session.LocalTime.Date == Clock.Now.Date
+        orderby session.LocalTime
+        select session.Seconds);
 }

@@ -3,7 +3,7 @@ namespace Zubbits.Game.Tests.Brushing;
 /// <summary>The shipped lessons, played on the shipped pet.</summary>
 public sealed class LessonTests : SessionTest
 {
-    public static TheoryData<int> Lessons => [1, 2, 3, 4, 5];
+    public static TheoryData<int> Lessons => [.. Enum.GetValues<LessonType>().Skip(1).Cast<int>()];
 
     [Theory, MemberData(nameof(Lessons))]
     public void A_lesson_cleans_every_surface_and_leaves_no_germ(int lesson)

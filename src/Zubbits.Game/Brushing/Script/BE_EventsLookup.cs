@@ -4,7 +4,7 @@ using LessonTable = System.Collections.Generic.Dictionary<
 
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>What each of the five lessons does at each moment of the timeline.</summary>
+/// <summary>What each lesson does at each moment of the timeline.</summary>
 /// <param name="textAt">The text of the file at a resource path, or null.</param>
 sealed class BE_EventsLookup(Func<string, string?> textAt)
 {
@@ -19,7 +19,7 @@ sealed class BE_EventsLookup(Func<string, string?> textAt)
     public LessonTable CleanToothDict { get; private set; } = [];
 
     /// <summary>Lesson 1 first. Either all have their table or none has.</summary>
-    public LessonTable?[] LessonDictArray { get; } = new LessonTable?[(int)LessonType.ManualLesson];
+    public LessonTable?[] LessonDictArray { get; } = new LessonTable?[(int)Enum.GetValues<LessonType>().Max()];
 
     public static string PathOf(int lesson) => FormattableString.Invariant($"{Folder}Lesson{lesson}");
 
