@@ -53,14 +53,14 @@ static class LessonStageLayout
 
     static ParticleStyle Lather => new()
     {
-        Texture = ParticleTextures.Dot,
-        Rate = 30,
+        Texture = ParticleTextures.Pearl,
+        Rate = 38,
         Area = new(0.09f, 0.03f, 0.11f),
         Lifetime = (0.6f, 1.2f),
         Speed = (0, 0.03f),
-        Size = (0.025f, 0.06f),
+        Size = (0.02f, 0.052f),
         Growth = 1.3f,
-        Fade = (0.2f, 0.3f),
+        Fade = (0.2f, 0.15f),
     };
 
     static ParticleStyle Bubbles => Lather with

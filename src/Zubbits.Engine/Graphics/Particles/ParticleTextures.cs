@@ -13,6 +13,10 @@ public static class ParticleTextures
     /// <summary>A crisp disc.</summary>
     public static Texture Dot => field ??= Paint(p => Edge(p.Length(), 0.9f, 0.05f));
 
+    /// <summary>A shaded ball with a highlight, which stands out from others of its colour: lather.</summary>
+    public static Texture Pearl => field ??= Paint(p => Edge(p.Length(), 0.9f, 0.05f), p => Math.Max(
+        0.96f - 0.13f * Vector2.DistanceSquared(p, new(-0.25f, 0.3f)), Edge(Vector2.Distance(p, new(-0.33f, 0.38f)), 0.2f, 0.08f)));
+
     /// <summary>A four-pointed twinkle in a faint halo.</summary>
     public static Texture Sparkle => field ??= Paint(p => Math.Max(
         Edge(MathF.Pow(MathF.Abs(p.X), 0.55f) + MathF.Pow(MathF.Abs(p.Y), 0.55f), 0.96f, 0.05f),
@@ -41,13 +45,15 @@ public static class ParticleTextures
         return t * t * (3 - 2 * t);
     }
 
-    static Texture Paint(Func<Vector2, float> alphaAt)
+    static Texture Paint(Func<Vector2, float> alphaAt, Func<Vector2, float>? lightAt = null)
     {
         var pixels = new byte[Side * Side * 4];
         for (var i = 0; i < Side * Side; i++)
         {
-            var alpha = alphaAt(new((i % Side + 0.5f) / Side * 2 - 1, 1 - (i / Side + 0.5f) / Side * 2));
-            pixels.AsSpan(i * 4, 4).Fill((byte)(Math.Clamp(alpha, 0, 1) * 255));
+            var point = new Vector2((i % Side + 0.5f) / Side * 2 - 1, 1 - (i / Side + 0.5f) / Side * 2);
+            var alpha = Math.Clamp(alphaAt(point), 0, 1) * 255;
+            pixels.AsSpan(i * 4, 3).Fill((byte)(alpha * (lightAt?.Invoke(point) ?? 1)));
+            pixels[i * 4 + 3] = (byte)alpha;
         }
 
         return new(SKImage.FromPixelCopy(new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), pixels));

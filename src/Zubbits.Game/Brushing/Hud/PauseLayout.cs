@@ -31,7 +31,8 @@ static class PauseLayout
             Heading("NapSeconds", None).OneLine().Wide(140).Aligned(Anchor.Left).As(out Label seconds)).Spaced(20);
         var card = Card("TivPausePanel",
             Row(
-                Illustration("SwitchOn", 540).Bobbing(8, 3),
+                Illustration("SleepyBrush", 540).Bobbing(8, 3)
+                    .Holding(Emblem("power", Theme.Reward, 190).CenteredOn(Anchor.BottomRight, -80, 100).Pulsing(0.08f, 1)),
                 Column(Heading("Title", UIRootTiv_PauseScreenPanelText), countdown).Growing()).Stretched(),
             Row(
                 Pill("PauseTips", UIRootTiv_PauseScreenPanelHelpText, Theme.Reward, out var help, "bulb").Wide(480).Silent(),
