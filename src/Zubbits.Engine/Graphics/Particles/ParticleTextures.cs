@@ -15,7 +15,7 @@ public static class ParticleTextures
 
     /// <summary>A shaded ball with a highlight, which stands out from others of its colour: lather.</summary>
     public static Texture Pearl => field ??= Paint(p => Edge(p.Length(), 0.9f, 0.05f), p => Math.Max(
-        0.96f - 0.13f * Vector2.DistanceSquared(p, new(-0.25f, 0.3f)), Edge(Vector2.Distance(p, new(-0.33f, 0.38f)), 0.2f, 0.08f)));
+        0.98f - 0.1f * Vector2.DistanceSquared(p, new(-0.25f, 0.3f)), Edge(Vector2.Distance(p, new(-0.33f, 0.38f)), 0.2f, 0.08f)));
 
     /// <summary>A four-pointed twinkle in a faint halo.</summary>
     public static Texture Sparkle => field ??= Paint(p => Math.Max(

@@ -32,7 +32,7 @@ static class PauseLayout
         var card = Card("TivPausePanel",
             Row(
                 Illustration("SleepyBrush", 540).Bobbing(8, 3)
-                    .Holding(Emblem("power", Theme.Reward, 190).CenteredOn(Anchor.BottomRight, -80, 100).Pulsing(0.08f, 1)),
+                    .Holding(Emblem("power", Theme.Reward, 190).CenteredOn(Anchor.TopLeft, 150, -170).Pulsing(0.08f, 1)),
                 Column(Heading("Title", UIRootTiv_PauseScreenPanelText), countdown).Growing()).Stretched(),
             Row(
                 Pill("PauseTips", UIRootTiv_PauseScreenPanelHelpText, Theme.Reward, out var help, "bulb").Wide(480).Silent(),
