@@ -10,7 +10,7 @@ static class LessonStageLayout
         var model = Assets.Require<Model>(BrushPath);
         var brush = model.Instantiate().Inactive().With(new ClipPlayer(model.Clips));
         var plainFoam = new Gradient((0, Color.White), (1, Color.Hex(0xB4ECF5)));
-        brush.Require("foam").Holding(
+        brush.Require("foam").With(new Foam()).Holding(
             new Node("Lather").With(new ParticleEmitter { Style = Lather, StartColor = plainFoam }, new ToothpasteBubbles()),
             new Node("Bubbles").With(new ParticleEmitter { Style = Bubbles }, new ToothpasteBubbles()),
             new Node("Gleams").With(new ParticleEmitter { Style = Gleams }));
@@ -54,7 +54,7 @@ static class LessonStageLayout
     static ParticleStyle Lather => new()
     {
         Texture = ParticleTextures.Pearl,
-        Rate = 38,
+        Rate = 28,
         Area = new(0.09f, 0.03f, 0.11f),
         Lifetime = (0.6f, 1.2f),
         Speed = (0, 0.03f),

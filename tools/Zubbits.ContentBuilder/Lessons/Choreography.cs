@@ -10,8 +10,8 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
 {
     const float Length = LessonPlayer.standardBrushTime;
 
-    // The game's camera trails its targets by about this long.
-    const float CameraLag = 0.45f;
+    // The game's camera closes on its targets with this time constant, so they run ahead of where it should be.
+    const float CameraLag = 0.5f;
 
     // The head turns this share of the way, and the camera goes the rest.
     const float HeadShare = 0.42f;
@@ -29,6 +29,7 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
         {
             var (stance, turn) = (At(t), HeadTurn(t));
             (pose["brush"].Position, pose["brush"].Rotation) = (Turned(stance.Tip, turn), turn * stance.Grip);
+            pose["foam"].Scale(Scrubbing(t));
         }, framesPerSecond: 20).Save(content, LessonStageLayout.BrushPath);
 
         var rig = new Figure();
@@ -43,9 +44,12 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
         }, framesPerSecond: 20);
         rig.Clip(LessonPlayer.cameraAnimationClip, Length, (pose, t) =>
         {
-            var soon = t + CameraLag * Ramp(t, 0.3f, 1.5f);
-            var (stance, turn) = (Watched(soon), HeadTurn(soon));
-            (pose[camera].Position, pose[aim].Position) = (Turned(stance.Camera, turn), Turned(stance.Aim, turn));
+            Vector3 Ahead(Func<float, Vector3> path) =>
+                path(t) + (path(t + 0.1f) - path(Math.Max(t - 0.1f, 0))) / 0.2f * CameraLag * Ramp(t, 0.2f, 0.5f);
+            Vector3 Place(float time) => Turned(Watched(time).Camera, HeadTurn(time));
+
+            pose[camera].Position = Ahead(Place);
+            pose[aim].Position = Place(t) - Ahead(time => Vector3.Transform(Watched(time).View, HeadTurn(time)));
         }, framesPerSecond: 10).Save(content, LessonStageLayout.RigPath);
     }
 
@@ -63,7 +67,12 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
         var (pass, from) = PassAt(t);
         var along = pass.Teeth.Length - 1;
         var stance = from.Towards(On(pass, along * Progress(t, pass.Arrival, pass.End - 0.6f)), Ramp(t, pass.Start, pass.Arrival + 0.4f));
-        var drawnBack = pass is { OpensQuarter: true, Quarter: > 0 } ? 0.75f * Bump(t, pass.Start, pass.Arrival + 1.2f) : 0;
+        var drawnBack = pass switch
+        {
+            { OpensQuarter: true, Quarter: > 0 } => 0.7f * Bump(t, pass.Start, pass.Arrival + 0.9f),
+            { Surface: SurfaceLocation.Inside } => 0.25f * Bump(t, pass.Start - 0.3f, pass.Arrival + 0.5f),
+            _ => 0,
+        };
         return stance.Towards(Wide, Math.Max(drawnBack, Ramp(t, route[^1].End, Length)));
     }
 
@@ -77,10 +86,20 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
         // On its way the brush swings through the gap between the jaws, clear of the teeth.
         var gap = stance.Tip with { Y = mouth.Middle.Y } + V(0, 0, 0.1f);
         var tip = Vector3.Lerp(stance.Tip, gap, 0.7f * Arc(t, pass.Start, pass.Arrival));
-        var scrub = Technique.Of(pass.Surface).Scrub(t) * Hold(t, pass.Arrival, pass.End);
+        if (pass.Surface == SurfaceLocation.Inside)
+        {
+            // Its handle changes sides here, and must duck past the camera.
+            var duck = 42 * Math.Sign(mouth.Tooth(pass.Teeth[0]).Up.Y) * Arc(t, pass.Start, pass.Arrival);
+            stance = stance with { Grip = Euler(duck, 0, 0) * stance.Grip };
+        }
+
+        var scrub = Technique.Of(pass.Surface).Scrub(t) * Scrubbing(t);
         stance = stance with { Tip = tip + Vector3.Transform(V(scrub.X, 0, scrub.Y), stance.Grip) };
         return stance.Towards(Wide, Ramp(t, route[^1].End, Length - 0.4f));
     }
+
+    /// <summary>1 while the bristles are on the teeth, and 0 on the way between passes.</summary>
+    float Scrubbing(float t) => route.Sum(pass => Hold(t, pass.Arrival, pass.End));
 
     (Pass Pass, Stance From) PassAt(float t)
     {
@@ -98,11 +117,14 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
     Stance OnTooth(Pass pass, int place)
     {
         var (tooth, technique, back) = (mouth.Tooth(pass.Teeth[place]), Technique.Of(pass.Surface), place / (pass.Teeth.Length - 1f));
+
+        // The row bends most at the front.
+        var round = back * (1.6f - 0.6f * back);
         var twist = -pass.Side * technique.Twist;
         mouth.Twist(twist);
         Vector3 Direction(Vector2 atFront, Vector2 atBack)
         {
-            var (angles, arch) = (Vector2.Lerp(atFront, atBack, back), tooth.Parent!);
+            var (angles, arch) = (Vector2.Lerp(atFront, atBack, round), tooth.Parent!);
             var cheek = Vector3.Cross(arch.Up, arch.Forward) * Math.Sign(arch.Up.Y) * pass.Side;
             return (arch.Forward * Cos(angles.X) + cheek * Sin(angles.X)) * Cos(angles.Y) + arch.Up * Sin(angles.Y);
         }

@@ -13,9 +13,9 @@ sealed record Technique(float Lean, float Twist, Vector2 HandleFront, Vector2 Ha
 {
     public static Technique Of(SurfaceLocation surface) => surface switch
     {
-        SurfaceLocation.Outside => new(45, 27, new(-62, 6), new(-6, 12), new(24, 8), new(50, 8)),
+        SurfaceLocation.Outside => new(45, 27, new(-64, 6), new(-8, 12), new(24, 8), new(50, 8)),
         SurfaceLocation.Top => new(0, 16, new(-70, 8), new(-32, 16), new(14, 30), new(36, 32)),
-        _ => new(-45, 0, new(56, 36), new(-4, 22), new(-24, 56), new(-68, 24)),
+        _ => new(-45, 0, new(56, 36), new(-4, 18), new(-30, 54), new(-66, 14)),
     };
 
     /// <summary>The brush's way from its place, across the surface and along the row: strokes on top, circles elsewhere.</summary>

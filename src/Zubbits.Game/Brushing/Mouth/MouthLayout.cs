@@ -24,7 +24,7 @@ static class MouthLayout
         var points = tooth.Require("SpawnPoints");
         foreach (var point in points.Children)
             point.Add(new BacteriaSpawnPoint { Location = Enum.Parse<SurfaceLocation>(point.Name) });
-        return tooth.Add(new Tooth { toothSpawnPoints = points, Refuge = new(0, 0.29f, -0.13f) });
+        return tooth.Add(new Tooth { toothSpawnPoints = points, Refuge = new(0, 0.32f, -0.17f) });
     }
 
     static Template Germ(string path, float size) => new(() =>
