@@ -8,7 +8,7 @@ static class MouthLayout
 
     public static readonly string[] GermPaths = ["Models/Germs/Sprout", "Models/Germs/Burr", "Models/Germs/Bean"];
 
-    const float GermSize = 0.08f, BossSize = 0.155f;
+    const float GermSize = 0.08f, BossSize = 0.14f;
 
     public static string ToothName(int number) => FormattableString.Invariant($"tooth_{number:00}");
 
