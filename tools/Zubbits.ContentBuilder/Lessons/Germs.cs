@@ -57,7 +57,7 @@ static partial class Germs
         var arm = Capsule(shoulder, shoulder + V(0.42f, 0.08f, 0.12f), 0.14f, 0.18f);
         var feet = Ellipsoid(0.28f, 0.18f, 0.3f).At(trunk.Exit(V(0.4f, 0, 0.15f), -Vector3.UnitY) - V(0, 0.06f, 0)).Mirrored();
         var whole = trunk.Blend(crest, 0.12f).Blend(arm.Mirrored(), 0.1f).Blend(feet, 0.1f);
-        var skin = whole.Mesh(hat == null ? 800 : 1800, 64).Painted(p => tint.Darker(0.22f * Ramp(p.Y, 0.1f, -1))
+        var skin = whole.Mesh(hat == null ? 600 : 1500, 64).Painted(p => tint.Darker(0.22f * Ramp(p.Y, 0.1f, -1))
             .Mix(tint.Lighter(0.55f), 0.9f * Ramp(trunk.Distance(p), 0.15f, 0.5f)));
 
         var figure = new Figure();
@@ -74,8 +74,8 @@ static partial class Germs
         var lips = Grid(8, 3, (u, v) => V((u - 0.5f) * 0.86f, 0.1f - Arc(u, 0, 1) * Mix(0.42f, 0.08f, v), 0));
         (Surface Surface, Part Bone)[] features =
         [
-            (EachEye(_ => Ball(1, 0.6f, 1.08f, 16).Where(p => p.Y > -0.3f).Turned(90, 0, 0)), whites),
-            (EachEye(x => Ball(0.52f, 0.25f, 0.56f, 14).Where(p => p.Y > -0.05f).Turned(90, 0, 0).At(-x * 0.4f, -0.05f, 0.47f).Painted(Ink)
+            (EachEye(_ => Ball(1, 0.6f, 1.08f, 14).Where(p => p.Y > -0.3f).Turned(90, 0, 0)), whites),
+            (EachEye(x => Ball(0.52f, 0.25f, 0.56f, 12).Where(p => p.Y > -0.05f).Turned(90, 0, 0).At(-x * 0.4f, -0.05f, 0.47f).Painted(Ink)
                 + Ball(0.17f, 6).At(-x * 0.4f - 0.17f, 0.17f, 0.62f)), pupils),
             (OnSkin(lips, 0.035f).Painted("#5E1230").Painted(Sphere(0.22f).At(OnFace(0.04f, -0.7f)), "#FF7894")
                 + OnSkin(Quad(0.15f, 0.13f).At(0.085f, -0.04f, 0), 0.06f).Mirrored(), grin),
