@@ -42,7 +42,8 @@ static class LessonStageLayout
             Values = [.. rounds.SelectMany(_ => track.Values)],
         };
 
-        return new(LessonPlayer.zubbitAnimationClip, [.. open.Tracks.Select(Repeated), .. turns.Tracks]) { Length = turns.Length };
+        Track[] tracks = [.. open.Tracks.Select(Repeated), .. turns.Tracks];
+        return new(LessonPlayer.zubbitAnimationClip, tracks) { Length = turns.Length };
     }
 
     public static Node Sparkles() => new Node("MouthSparkles") { LocalPosition = new(0, 1.15f, 0.85f) }.Inactive().With(

@@ -11,7 +11,10 @@ public sealed class LessonFileTests : EngineTest
             """{"7":[{"toothIndex":1},{"eventType":"spawnbacteria","toothIndex":2,"surfaceLocation":"Inside","delay":2.0}]}""");
 
         Assert.Equal(
-            [new(BE_EventType.SpawnBacteria, 2, SurfaceLocation.Inside, delay: 2), new(BE_EventType.CleanBacteria, 3, SurfaceLocation.Top)],
+            [
+                new(BE_EventType.SpawnBacteria, 2, SurfaceLocation.Inside, delay: 2),
+                new(BE_EventType.CleanBacteria, 3, SurfaceLocation.Top),
+            ],
             lookup.FetchCurrentEventToProcess(3, "7"));
         Assert.Null(lookup.FetchCurrentEventToProcess(3, "9"));
         AssertLogged(LogLevel.Info, "eventType key not found!");

@@ -58,7 +58,8 @@ public sealed class LessonPlayerTests : SessionTest
     {
         var brush = BeginConnected();
         Brush(brush, 4);
-        var (music, line) = (SoundManager.Instance.GetSource(SoundID.musicBrushingTrack)!, SoundManager.Instance.GetSource(Mouth.LastPlayedVO)!);
+        var (music, line) =
+            (SoundManager.Instance.GetSource(SoundID.musicBrushingTrack)!, SoundManager.Instance.GetSource(Mouth.LastPlayedVO)!);
         var (progress, musicAt, lineAt) = (Player.completionPercentage, music.Position, line.Position);
 
         brush.State = HandleState.StandBy;
@@ -87,7 +88,8 @@ public sealed class LessonPlayerTests : SessionTest
         else
             Modules.OrvexDeviceManager.OnHandleDetached(brush.uuid);
 
-        Assert.Equal(LanguageParser.Instance.GetLocalString(Enum.Parse<localStringID>(message)), SceneObjects.Popup.bodyLabel.Text);
+        Assert.Equal(
+            LanguageParser.Instance.GetLocalString(Enum.Parse<localStringID>(message)), SceneObjects.Popup.bodyLabel.Text);
         Assert.Equal(14, Child.brushings.Single().durationBrushing);
         Assert.True(UserStats.OfCurrentProfile().lastBrushingAbandoned);
         Seconds(3);

@@ -76,7 +76,8 @@ public sealed class LessonTests : SessionTest
 
             // Top left, top right, bottom right, bottom left, as the voice says.
             var mouth = Mouth.teethList.Select(each => each.Node.Position).Aggregate(Vector3.Add) / 20;
-            var left = Vector3.Dot(tooth.Node.Position - tooth.Node.Parent!.Position, Vector3.Cross(tooth.Node.Parent.Forward, Vector3.UnitY)) > 0;
+            var arch = tooth.Node.Parent!;
+            var left = Vector3.Dot(tooth.Node.Position - arch.Position, Vector3.Cross(arch.Forward, Vector3.UnitY)) > 0;
             Assert.Equal((time < 60, time is < 30 or > 90), (tooth.Node.Position.Y > mouth.Y, left));
         }
     }

@@ -24,7 +24,8 @@ public abstract class SessionTest : ChildTest
     protected static void BeginManual() =>
         Flow.QueueTransitionTo<BrushingState>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
 
-    private protected static OrvexDevice BeginConnected(int routine = 120, int elapsed = 0, LessonType lesson = LessonType.TivLesson1)
+    private protected static OrvexDevice BeginConnected(
+        int routine = 120, int elapsed = 0, LessonType lesson = LessonType.TivLesson1)
     {
         var brush = new OrvexDevice(new("brush-1", "Tivora", Child.uuid), OrvexDeviceManager.TimeoutTime)
         {

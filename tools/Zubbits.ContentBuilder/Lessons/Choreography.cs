@@ -58,15 +58,19 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
     Quaternion HeadTurn(float t)
     {
         var view = Watched(t).View;
-        return Euler(HeadShare * MathF.Asin(view.Y) / Degree, 0, 0) * Euler(0, -HeadShare * MathF.Atan2(view.X, view.Z) / Degree, 0);
+        return Euler(HeadShare * MathF.Asin(view.Y) / Degree, 0, 0)
+            * Euler(0, -HeadShare * MathF.Atan2(view.X, view.Z) / Degree, 0);
     }
 
-    /// <summary>The camera glides where the brush steps from tooth to tooth, and draws back to show a change of quarter.</summary>
+    /// <summary>
+    /// The camera glides where the brush steps from tooth to tooth, and draws back to show a change of quarter.
+    /// </summary>
     Stance Watched(float t)
     {
         var (pass, from) = PassAt(t);
         var along = pass.Teeth.Length - 1;
-        var stance = from.Towards(On(pass, along * Progress(t, pass.Arrival, pass.End - 0.6f)), Ramp(t, pass.Start, pass.Arrival + 0.4f));
+        var stance = from.Towards(
+            On(pass, along * Progress(t, pass.Arrival, pass.End - 0.6f)), Ramp(t, pass.Start, pass.Arrival + 0.4f));
         var drawnBack = pass switch
         {
             { OpensQuarter: true, Quarter: > 0 } => 0.7f * Bump(t, pass.Start, pass.Arrival + 0.9f),
@@ -116,7 +120,8 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
 
     Stance OnTooth(Pass pass, int place)
     {
-        var (tooth, technique, back) = (mouth.Tooth(pass.Teeth[place]), Technique.Of(pass.Surface), place / (pass.Teeth.Length - 1f));
+        var (tooth, technique, back) =
+            (mouth.Tooth(pass.Teeth[place]), Technique.Of(pass.Surface), place / (pass.Teeth.Length - 1f));
 
         // The row bends most at the front.
         var round = back * (1.6f - 0.6f * back);

@@ -75,7 +75,8 @@ static partial class Germs
         (Surface Surface, Part Bone)[] features =
         [
             (EachEye(_ => Ball(1, 0.6f, 1.08f, 14).Where(p => p.Y > -0.3f).Turned(90, 0, 0)), whites),
-            (EachEye(x => Ball(0.52f, 0.25f, 0.56f, 12).Where(p => p.Y > -0.05f).Turned(90, 0, 0).At(-x * 0.4f, -0.05f, 0.47f).Painted(Ink)
+            (EachEye(x => Ball(0.52f, 0.25f, 0.56f, 12).Where(p => p.Y > -0.05f).Turned(90, 0, 0).At(-x * 0.4f, -0.05f, 0.47f)
+                .Painted(Ink)
                 + Ball(0.17f, 6).At(-x * 0.4f - 0.17f, 0.17f, 0.62f)), pupils),
             (OnSkin(lips, 0.035f).Painted("#5E1230").Painted(Sphere(0.22f).At(OnFace(0.04f, -0.7f)), "#FF7894")
                 + OnSkin(Quad(0.15f, 0.13f).At(0.085f, -0.04f, 0), 0.06f).Mirrored(), grin),

@@ -3,7 +3,9 @@ using Zubbits.ContentBuilder.Sheets;
 
 namespace Zubbits.ContentBuilder.Lessons;
 
-/// <summary>The contact sheets of the germs. A lesson is best looked at in the game: <c>playthroughs/pictures/lesson.play</c>.</summary>
+/// <summary>
+/// The contact sheets of the germs. A lesson is best looked at in the game: <c>playthroughs/pictures/lesson.play</c>.
+/// </summary>
 static class LessonSheets
 {
     public static IEnumerable<Sheet> All =>

@@ -34,7 +34,8 @@ static class LessonTables
         static string Row(int index, IEnumerable<BE_ToothEvent> events) =>
             FormattableString.Invariant($"\"{index}\": {Json.Write(events.Select(Fields))}");
 
-        Save(BrushingEventLoader.Path, $"{{ \"{brushingEventsKey}\": [", moments.Select(entry => Json.Write(Fields(entry))), "] }");
+        Save(BrushingEventLoader.Path, $"{{ \"{brushingEventsKey}\": [",
+            moments.Select(entry => Json.Write(Fields(entry))), "] }");
         Save(SharedPath, "{", from m in moments where m.Item.Shared != null select Row(m.Index, [m.Item.Shared!]), "}");
         foreach (var plan in LessonPlan.All)
         {
@@ -63,7 +64,8 @@ static class LessonTables
         yield return new(time, pass, Own: plan => plan.Remarks[index] == 0 ? [] : [Voice(plan.Remarks[index])]);
 
         // Cleaning a tooth drives off the germs of all its surfaces, so these must wait until the pass before is done.
-        yield return new(Math.Max(pass.Start - 0.5f, Opening), pass, Own: plan => Germs(plan, pass, last: index == route.Length - 1));
+        yield return new(Math.Max(pass.Start - 0.5f, Opening), pass,
+            Own: plan => Germs(plan, pass, last: index == route.Length - 1));
 
         foreach (var (place, tooth) in pass.Teeth.Index())
             yield return new(pass.CleanTime(place), pass, place, new(BE_EventType.CleanBacteria, tooth, pass.Surface));
@@ -72,7 +74,8 @@ static class LessonTables
     static IEnumerable<BE_ToothEvent> Germs(LessonPlan plan, Pass pass, bool last)
     {
         var germs = plan.Germs[pass.Surface].Index().Where(germ => germ.Item != 0)
-            .Select(germ => new BE_ToothEvent(BE_EventType.SpawnBacteria, pass.Teeth[germ.Index], germ.Item, delay: germ.Index / 4f));
+            .Select(germ => new BE_ToothEvent(
+                BE_EventType.SpawnBacteria, pass.Teeth[germ.Index], germ.Item, delay: germ.Index / 4f));
         if (!last)
             return germs;
 
@@ -97,7 +100,8 @@ static class LessonTables
         if (toothEvent.eventType == BE_EventType.PlayVo)
             fields[bucketIdKey] = (int)toothEvent.bucketId;
         else
-            (fields[BE_EventsLookup.toothIndexKey], fields[surfaceLocationKey]) = (toothEvent.toothIndex, toothEvent.surfaceLocation);
+            (fields[BE_EventsLookup.toothIndexKey], fields[surfaceLocationKey]) =
+                (toothEvent.toothIndex, toothEvent.surfaceLocation);
         if (toothEvent.delay > 0)
             fields[delayKey] = toothEvent.delay;
         return fields;
@@ -105,5 +109,6 @@ static class LessonTables
 
     /// <param name="Place">Of the tooth in its pass.</param>
     sealed record Moment(
-        float Time, Pass Pass, int Place = 0, BE_ToothEvent? Shared = null, Func<LessonPlan, IEnumerable<BE_ToothEvent>>? Own = null);
+        float Time, Pass Pass, int Place = 0, BE_ToothEvent? Shared = null,
+            Func<LessonPlan, IEnumerable<BE_ToothEvent>>? Own = null);
 }

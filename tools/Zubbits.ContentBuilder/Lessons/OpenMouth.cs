@@ -45,7 +45,8 @@ sealed class OpenMouth
         {
             var turned = rotation * Rotations.FromEuler(0, degrees * Math.Sign(arch.Up.Y), 0);
             arch.LocalRotation = turned;
-            var shift = new Vector3(0.002f * degrees, 0.0018f * Math.Abs(degrees) * Math.Max(arch.Up.Y, 0), 0.0006f * Math.Abs(degrees));
+            var shift = new Vector3(
+                0.002f * degrees, 0.0018f * Math.Abs(degrees) * Math.Max(arch.Up.Y, 0), 0.0006f * Math.Abs(degrees));
             arch.LocalPosition = position + shift + Vector3.Transform(centre, rotation) - Vector3.Transform(centre, turned);
         }
     }

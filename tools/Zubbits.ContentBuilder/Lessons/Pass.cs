@@ -16,7 +16,8 @@ sealed record Pass(int Quarter, int Side, SurfaceLocation Surface, int[] Teeth, 
     const float Finale = 1.5f;
 
     /// <summary>Round the mouth, with the bucket of lines that announces each quarter.</summary>
-    public static readonly (bool Upper, int Side, int Call)[] Quarters = [(true, -1, 11), (true, 1, 14), (false, 1, 15), (false, -1, 16)];
+    public static readonly (bool Upper, int Side, int Call)[] Quarters =
+        [(true, -1, 11), (true, 1, 14), (false, 1, 15), (false, -1, 16)];
 
     static readonly (SurfaceLocation Surface, float Start, float Arrival, float End)[] Surfaces =
     [

@@ -18,7 +18,9 @@ sealed record Technique(float Lean, float Twist, Vector2 HandleFront, Vector2 Ha
         _ => new(-45, 0, new(56, 36), new(-4, 18), new(-30, 54), new(-66, 14)),
     };
 
-    /// <summary>The brush's way from its place, across the surface and along the row: strokes on top, circles elsewhere.</summary>
+    /// <summary>
+    /// The brush's way from its place, across the surface and along the row: strokes on top, circles elsewhere.
+    /// </summary>
     public Vector2 Scrub(float t) =>
         Lean == 0 ? new(0, 0.036f * Wave(t, 0.5f)) : new(0.016f * Wave(t, 0.6f, 0.25f), 0.024f * Wave(t, 0.6f));
 }

@@ -31,7 +31,8 @@ static class Toothbrush
 
     static Surface PowerHandle()
     {
-        var body = Lathe(18, (0.03, 0), (0.05, 0.01), (0.058, 0.05), (0.075, 0.16), (0.088, 0.36), (0.088, 0.75), (0.07, 0.95), (0, 1))
+        var body = Lathe(18,
+            (0.03, 0), (0.05, 0.01), (0.058, 0.05), (0.075, 0.16), (0.088, 0.36), (0.088, 0.75), (0.07, 0.95), (0, 1))
             .Painted(Teal).Painted(Below(0.05f), "#FFC233");
         var button = Ball(0.04f, 0.05f, 0.018f, 12).At(0, 0.3f, 0.078f).Painted("#FFF8EA").Ring(2);
         return Fitted(body + button, 0.6f);
@@ -39,7 +40,8 @@ static class Toothbrush
 
     static Surface PlainHandle()
     {
-        var body = Lathe(12, (0.022, 0), (0.034, 0.1), (0.05, 0.2), (0.052, 0.26), (0.047, 0.42), (0.056, 0.72), (0.04, 0.79), (0, 0.81));
+        var body = Lathe(12,
+            (0.022, 0), (0.034, 0.1), (0.05, 0.2), (0.052, 0.26), (0.047, 0.42), (0.056, 0.72), (0.04, 0.79), (0, 0.81));
         var rings = Surface.Join(3, i => Hoop(0.044f, 0.013f, 12, 5).At(0, 0.2f + 0.06f * i, 0));
         return Fitted(body.Painted(Teal) + rings, 0.44f);
     }

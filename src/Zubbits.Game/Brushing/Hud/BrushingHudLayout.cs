@@ -7,7 +7,8 @@ static class BrushingHudLayout
 
     public static UiNode Build(out BrushingUIController timer, out Button pause)
     {
-        UiNode Badge(string name, string icon, Tone tone) => Emblem(icon, tone, 88).Named(name).CenteredOn(Anchor.BottomLeft, 30, 44);
+        UiNode Badge(string name, string icon, Tone tone) =>
+            Emblem(icon, tone, 88).Named(name).CenteredOn(Anchor.BottomLeft, 30, 44);
 
         var face = Box("TimerFace", Size, Size,
                 Dial("TimerRing", Theme.Go, Size - 52, out var fill).At(0, 4).As(out Image track),

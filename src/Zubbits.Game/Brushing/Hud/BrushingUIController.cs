@@ -8,7 +8,8 @@ sealed class BrushingUIController : UiComponent
 
     // Made once, since the timer is set in every frame of a manual session.
     static readonly string[] timerLabels =
-        [.. Enumerable.Range(0, LongestShown + 1).Select(seconds => FormattableString.Invariant($"{seconds / 60}:{seconds % 60:00}"))];
+        [.. Enumerable.Range(0, LongestShown + 1)
+            .Select(seconds => FormattableString.Invariant($"{seconds / 60}:{seconds % 60:00}"))];
 
     Vector2 originalPos;
 
@@ -35,8 +36,9 @@ sealed class BrushingUIController : UiComponent
     public void FormatModeText(OrvexDevice? device)
     {
         var strings = LanguageParser.Instance;
-        var mode = device?.RoutineLength < LongestShown ? localStringID.TimerPaneModeLowText : localStringID.TimerPaneModeHighText;
-        SetModeText(Link.IsAttached ? $"{strings.GetLocalString(localStringID.PowerModeText)} {strings.GetLocalString(mode)}" : "");
+        var mode = strings.GetLocalString(
+            device?.RoutineLength < LongestShown ? localStringID.TimerPaneModeLowText : localStringID.TimerPaneModeHighText);
+        SetModeText(Link.IsAttached ? $"{strings.GetLocalString(localStringID.PowerModeText)} {mode}" : "");
     }
 
     public void ClearModeText() => SetModeText("");

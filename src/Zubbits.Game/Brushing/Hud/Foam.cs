@@ -1,6 +1,8 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>Runs the emitters below it while the bristles are on the teeth, which the brush's clip says by its node's size.</summary>
+/// <summary>
+/// Runs the emitters below it while the bristles are on the teeth, which the brush's clip says by its node's size.
+/// </summary>
 sealed class Foam : Component
 {
     List<ParticleEmitter> Emitters => field ??= Node.GetAllInChildren<ParticleEmitter>();

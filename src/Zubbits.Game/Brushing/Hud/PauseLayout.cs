@@ -14,9 +14,11 @@ static class PauseLayout
             Row(
                 Illustration("Paused", 620).Bobbing(8, 3),
                 Column(
-                    Pill("KeepGoing", UIRootManual_PauseScreenPanelContinueText, Theme.Go, out var resume, "play", 210).Stretched().Pulsing(),
+                    Pill("KeepGoing", UIRootManual_PauseScreenPanelContinueText, Theme.Go, out var resume, "play", 210)
+                        .Stretched().Pulsing(),
                     Pill("PauseTips", UIRootManual_PauseScreenPanelHelpText, Theme.Reward, out var help, "bulb").Stretched(),
-                    Pill("StartAgain", UIRootManual_PauseScreenPanelRestartText, Theme.Navigate, out var restart, "restart").Stretched(),
+                    Pill("StartAgain", UIRootManual_PauseScreenPanelRestartText, Theme.Navigate, out var restart, "restart")
+                        .Stretched(),
                     Pill("StopBrushing", UIRootManual_PauseScreenPanelQuitText, Theme.Stop, out var quit, "stop").Stretched())
                     .Wide(720).Silent()).Spaced(56));
         panel = new() { ContinueButton = resume, HelpButton = help, RestartButton = restart, QuitButton = quit };
@@ -41,7 +43,8 @@ static class PauseLayout
 
         var words = NoticeLayout.Words(PowerModeInfoTitleText, PowerModeInfoContentText, out _, out _);
         modesDialog = Sliding(
-            Card("ModesDialog", Row(Illustration("TwoMinutes"), words.Growing()).Stretched(), CloseDisc("CloseModes", out var close))
+            Card("ModesDialog", Row(Illustration("TwoMinutes"), words.Growing()).Stretched(),
+                CloseDisc("CloseModes", out var close))
                 .Wide(1480).AtLeast(0, 880),
             out var modes);
         panel = new()

@@ -61,7 +61,8 @@ sealed partial class LessonPlayer
 
         void SetupCamera()
         {
-            SceneObjects.CameraController.SetBehaviour(new CameraTwoTargetMatch(player.cameraPositionTarget, player.cameraAimTarget));
+            SceneObjects.CameraController.SetBehaviour(
+                new CameraTwoTargetMatch(player.cameraPositionTarget, player.cameraAimTarget));
             SceneObjects.CameraController.Camera.FieldOfView = player.brushingFieldOfView;
         }
     }

@@ -31,7 +31,8 @@ sealed partial class LessonPlayer
             var json = Json.Write(new Dictionary<string, string>
             {
                 ["brushType"] = AnalyticsBrushInfo.GetAnalyticsBrushTypeString(),
-                ["brushingSessionId"] = (player.orvexManager.AttachedDevice?.SessionId ?? -1).ToString(CultureInfo.InvariantCulture),
+                ["brushingSessionId"] =
+                    (player.orvexManager.AttachedDevice?.SessionId ?? -1).ToString(CultureInfo.InvariantCulture),
             });
             Log.Info($"BrushingState :: Sending to Analytics json: {json}");
             AnalyticsWrapper.TrackAction_Json(json, needsConsent: true, "brushingStart");

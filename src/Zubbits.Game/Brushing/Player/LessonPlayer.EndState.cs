@@ -4,7 +4,9 @@ namespace Norvell.Tivora.Zubbits;
 
 sealed partial class LessonPlayer
 {
-    /// <summary>Records the session however it ended, cheers or consoles, and goes home. It lasts until the next begins.</summary>
+    /// <summary>
+    /// Records the session however it ended, cheers or consoles, and goes home. It lasts until the next begins.
+    /// </summary>
     public sealed class EndState(LessonPlayer owner) : LessonPlayerState(owner)
     {
         const float StayAwakeSeconds = 60;

@@ -9,7 +9,8 @@ sealed partial class LessonPlayer : AStateMachine
     /// <summary>The length of the script in seconds, which is stretched over a routine of any length.</summary>
     public const float standardBrushTime = 120;
 
-    public const string brushAnimationClip = "brushsequence", cameraAnimationClip = "brushidle", zubbitAnimationClip = "brushidle";
+    public const string brushAnimationClip = "brushsequence", cameraAnimationClip = "brushidle",
+        zubbitAnimationClip = "brushidle";
 
     Queue<BrushingEvent> brushingEvents = [];
 

@@ -30,7 +30,9 @@ abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
 
     protected static void ReleaseLevelIndicator() => SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
 
-    /// <summary>Says a line of a bucket in place of any that the player was saying. Returns it, or null if there is none.</summary>
+    /// <summary>
+    /// Says a line of a bucket in place of any that the player was saying. Returns it, or null if there is none.
+    /// </summary>
     protected SoundID? Say(BucketListID bucket)
     {
         var line = BucketContainer.Instance.GetVOFromBucket(bucket);

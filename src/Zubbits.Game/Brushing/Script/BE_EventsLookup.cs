@@ -61,7 +61,9 @@ sealed class BE_EventsLookup(Func<string, string?> textAt)
             .. shared.GetValueOrDefault(moment.Key) ?? [],
         ];
 
-        return TryRead(path, textAt(path), root => root.ToDictionary(moment => moment.Key, EventsAt), out var table) ? table : null;
+        return TryRead(path, textAt(path), root => root.ToDictionary(moment => moment.Key, EventsAt), out var table)
+            ? table
+            : null;
     }
 
     static BE_ToothEvent? ReadEvent(Dictionary<string, object?> element)

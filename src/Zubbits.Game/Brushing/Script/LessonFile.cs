@@ -35,7 +35,8 @@ static class LessonFile
 
     /// <summary>The objects of an array.</summary>
     public static IEnumerable<Dictionary<string, object?>> Elements(object? array, string what) =>
-        Expect<List<object?>>(array, what).Select(element => Expect<Dictionary<string, object?>>(element, $"an element of {what}"));
+        Expect<List<object?>>(array, what)
+            .Select(element => Expect<Dictionary<string, object?>>(element, $"an element of {what}"));
 
     /// <summary>By name only: <see cref="Enum.Parse{T}(string)"/> would also take numbers and lists.</summary>
     public static T Member<T>(string name, StringComparison comparison) where T : struct, Enum =>
