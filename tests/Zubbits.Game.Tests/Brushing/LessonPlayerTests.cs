@@ -99,6 +99,17 @@ public sealed class LessonPlayerTests : SessionTest
     }
 
     [Fact]
+    public void Giving_up_leaves_the_teeth_clean_once_the_child_has_ever_finished()
+    {
+        Child.brushings.Add(Read<ProfileBrushingData>(SessionJson("2027-02-28T19:00")));
+        BeginManual();
+        Seconds(3);
+        Player.ChangeState(Player.endState);
+
+        Assert.All(Cleanliness(), amount => Assert.Equal(1, amount));
+    }
+
+    [Fact]
     public void A_session_begun_during_the_praise_for_the_last_is_not_sent_home_by_it()
     {
         var brush = BeginConnected(elapsed: 119);

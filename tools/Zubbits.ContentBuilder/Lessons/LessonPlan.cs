@@ -20,7 +20,8 @@ sealed record LessonPlan(
     public static readonly LessonPlan[] All =
     [
         new(LessonType.TivLesson1, Places([0, Outside, 0, 0, Outside], [Top, Top, Top, Top, Top], [0, 0, Inside, 0, Inside]),
-            Inside, [Praise, BitingHow, BitingWhy, Cheer, BitingHow, 0, BitingWhy, BitingWhy, Praise, Cheer, BitingHow, BossCall]),
+            Inside,
+            [Praise, BitingHow, BitingWhy, Cheer, BitingHow, 0, BitingWhy, BitingWhy, Praise, Cheer, BitingHow, BossCall]),
 
         new(LessonType.TivLesson2,
             Places([0, 0, OutsideBetween, Outside, Outside], [0, 0, Top, Top, Top], [0, 0, InsideBetween, Inside, Inside]),

@@ -21,6 +21,12 @@ sealed class BE_EventsLookup(Func<string, string?> textAt)
     /// <summary>Lesson 1 first. Either all have their table or none has.</summary>
     public LessonTable?[] LessonDictArray { get; } = new LessonTable?[(int)Enum.GetValues<LessonType>().Max()];
 
+    public LessonTable? Lesson1Dict => LessonDictArray[0];
+    public LessonTable? Lesson2Dict => LessonDictArray[1];
+    public LessonTable? Lesson3Dict => LessonDictArray[2];
+    public LessonTable? Lesson4Dict => LessonDictArray[3];
+    public LessonTable? Lesson5Dict => LessonDictArray[4];
+
     public static string PathOf(int lesson) => FormattableString.Invariant($"{Folder}Lesson{lesson}");
 
     /// <exception cref="FormatException">No member has that name, in any letter case.</exception>
