@@ -32,6 +32,8 @@ static class HostSteps
 
     public static void Grant(Step step) => step.Player.App.Host.Device[Step.Member<Permission>(step.Text)] = true;
 
+    public static void Sdk(Step step) => step.Player.App.Host.Device.SdkLevel = (int)Step.Number(step.Text);
+
     public static void Brush(Step step) => Brush(step.Player, step.Text);
 
     public static void Brush(Player player, string action)

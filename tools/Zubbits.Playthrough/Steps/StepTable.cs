@@ -19,11 +19,13 @@ static class StepTable
         ["type"] = InputSteps.Type,
         ["key"] = InputSteps.PressKey,
         ["send"] = InputSteps.Send,
+        ["enter"] = FlowSteps.Enter,
         ["monkey"] = Monkey.Play,
 
         ["child"] = HostSteps.Child,
         ["dump"] = HostSteps.Dump,
         ["grant"] = HostSteps.Grant,
+        ["sdk"] = HostSteps.Sdk,
         ["brush"] = HostSteps.Brush,
         ["language"] = HostSteps.Language,
         ["restart"] = step => step.Player.Close(),
