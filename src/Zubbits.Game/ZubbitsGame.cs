@@ -9,6 +9,7 @@ public static class ZubbitsGame
     {
         GameHost.Bridge = bridge;
         Scenes.Register(MainScene.Name, () => MainScene.Build(configuration));
+        Scenes.Register(OverlayManager.DentistScene, DentistLayout.Build);
         Scenes.Load(MainScene.Name);
     }
 }

@@ -17,6 +17,8 @@ public static class Keyboard
     /// <summary>Whether a text field has the focus, so that keys are no shortcuts.</summary>
     public static bool IsTyping => TextField.Focused != null;
 
+    public static bool AnyPressed => pressed.Count > 0;
+
     public static bool IsHeld(Key key) => held.Contains(key);
 
     /// <summary>Whether it went down in this frame; the repeats of a held key do not count.</summary>

@@ -24,6 +24,9 @@ public static class Pointers
     /// <summary>Whether any pointer went down in this frame.</summary>
     public static bool WasPressed { get; private set; }
 
+    /// <summary>Whether any pointer is down, or was for a part of this frame.</summary>
+    public static bool IsTouched => WasPressed || down.Count > 0;
+
     /// <summary>What a press there would reach: the topmost UI, or else the nearest collider that the main camera sees.</summary>
     public static Node? HitTest(Vector2 point) => HitTest(point, out _);
 

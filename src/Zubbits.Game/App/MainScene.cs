@@ -44,6 +44,7 @@ static class MainScene
         GetReadyLayout.Build(),
         ToothTipsLayout.Build(),
         LessonLayout.Build(pet),
+        JourneyLayout.Build(),
 
         // Popups, dialogs and the splash
         NavigationLayout.Build(),

@@ -101,7 +101,7 @@ sealed partial class SceneObjects
 
     public static Node DataSyncError => Named();
 
-    // AWAITS(JourneyController): public static JourneyController Journey => Only<JourneyController>();
+    public static JourneyController Journey => Only<JourneyController>();
 
     public static Node DentistUnlockedNotification => Named();
 }

@@ -70,7 +70,7 @@ sealed partial class ZubbitManager : Module
     public void OnGlimmoAdventure(string json)
     {
         Log.Info("##### OnGlimmoAdventure=" + json);
-        // AWAITS(the Dentist scene): SceneObjects.SplashScreen.Node.Require<OverlayManager>().ShowDentist(SceneObjects.Zubbit);
+        SceneObjects.SplashScreen.Node.Require<OverlayManager>().ShowDentist(SceneObjects.Zubbit);
     }
 
     /// <summary>Shows the popup for the longest absence reached, unless it has been shown during this absence.</summary>

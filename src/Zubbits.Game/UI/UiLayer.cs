@@ -14,7 +14,7 @@ enum UiLayer
     /// <summary>Back, settings and the other small things that stay put while the screens behind them change.</summary>
     Corners = -40,
 
-    /// <summary>Screens that take over, such as the tips, the journey and the dentist.</summary>
+    /// <summary>Screens that take over, such as the tips and the dentist.</summary>
     Pages = -30,
 
     /// <summary>The certificate, the guides and the pause cards.</summary>
@@ -26,6 +26,10 @@ enum UiLayer
     Dialogs = 100,
     Permissions = 200,
     Popups = 300,
+
+    /// <summary>Over everything that coming home brings up, which is found waiting when the map closes.</summary>
+    Journey = 400,
+
     Splash = 900,
     Developer = 950,
 }

@@ -74,7 +74,7 @@ sealed partial class LessonPlayer
                 BrushingCompleted(seconds);
                 if (player.orvexDevice != null)
                     QelAnimManager.WaitFor(player.Node, payoffVOLength);
-                // AWAITS(JourneyController): SceneObjects.Journey.Node.Active = true;
+                SceneObjects.Journey.Node.Active = true;
             }
 
             if (player.orvexDevice == null)

@@ -59,7 +59,7 @@ sealed partial class HabitatManager : Module
 
     protected override void OnUpdate()
     {
-        if (isCurrentHabitatWithAmAndPm && currentHabitat is { NeedToDisplay: false })
+        if (isCurrentHabitatWithAmAndPm && currentHabitat is { NeedToDisplay: false } && !OverlayManager.IsAtDentist)
             ChangeHabitats(VariantToShow(currentHabitat));
     }
 

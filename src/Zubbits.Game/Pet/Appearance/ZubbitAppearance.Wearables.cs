@@ -2,7 +2,7 @@ namespace Norvell.Tivora.Zubbits;
 
 sealed partial class ZubbitAppearance
 {
-    const string Crest = "zubbits_hair_top";
+    public const string Crest = "zubbits_hair_top";
 
     /// <summary>A hat that the crest would poke through says so with a node of this name.</summary>
     const string HidesCrest = "hidesCrest";

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>Swaps the habitat for the dentist's room behind the splash.</summary>
+/// <summary>Swaps the habitat for the dentist's room, and back, behind the splash.</summary>
 sealed class OverlayManager : Component
 {
     public const string DentistScene = "Dentist";
@@ -13,6 +13,8 @@ sealed class OverlayManager : Component
 
     /// <summary>The scene that the visit brings back when it is over.</summary>
     public static string? habitatSceneName { get; set; }
+
+    public static bool IsAtDentist => Scenes.IsLoaded(DentistScene);
 
     public void ShowDentistHandler() => ShowDentist(SceneObjects.Zubbit);
 
@@ -26,18 +28,35 @@ sealed class OverlayManager : Component
             return;
         }
 
-        habitatSceneName = habitat.HabitatSceneName;
-        if (!busy)
-            StartRoutine(Swap(habitatSceneName));
+        if (busy || IsAtDentist)
+            return;
+
+        // The record may name the other half of a day-and-night habitat than the one on show.
+        habitatSceneName = modules.HabitatManager.previousHabitatScene ?? habitat.HabitatSceneName;
+        Scenes.Spawn(PetDouble.CopyOf(zubbit));
+        StartRoutine(Swap(habitatSceneName, DentistScene));
     }
 
-    IEnumerator Swap(string leaving)
+    public void LeaveDentist() => StartRoutine(Return());
+
+    IEnumerator Return()
     {
-        Log.Info($"Swapping {leaving} for the dentist");
+        yield return StartRoutine(Swap(DentistScene, habitatSceneName));
+        TivApplication.Modules.HabitatManager.SetHabitatMusicPaused(TivApplication.ApplicationFlow.CurrentState is BrushingState);
+
+        // The award is given on entering the home screen. Left until later, it could go to the next child to play.
+        if (PlayState.IsSettled && Preferences.GetInt(PreferenceKeys.Dentist) == 1)
+            TivApplication.Modules.ZubbitManager.TransitionToPlayState();
+    }
+
+    IEnumerator Swap(string leaving, string? entering)
+    {
+        Log.Info($"Swapping {leaving} for {entering}");
         busy = true;
         SceneObjects.SplashScreen.ForceShow();
-        Scenes.Unload(leaving);
-        yield return Scenes.LoadAdditive(DentistScene);
+        yield return Scenes.Unload(leaving);
+        if (entering != null)
+            yield return Scenes.LoadAdditive(entering);
         SceneObjects.SplashScreen.ForceHide();
         busy = false;
     }

@@ -25,6 +25,16 @@ sealed class BackButton : Component
     [Message]
     public void OnAndroidBackButtonPressed()
     {
+        if (SceneObjects.Journey.Node.Active)
+        {
+            SceneObjects.Journey.Close();
+            return;
+        }
+
+        // At the dentist's any key turns the page.
+        if (OverlayManager.IsAtDentist)
+            return;
+
         if (SceneObjects.InventoryDisplayController.IsDragging)
             return;
 

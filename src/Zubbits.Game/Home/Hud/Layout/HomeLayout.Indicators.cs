@@ -9,6 +9,15 @@ static partial class HomeLayout
     /// <summary>From the left edge to the level chip, and from the right edge to the streak chip.</summary>
     const float LevelInset = 256, StreakInset = 428;
 
+    public static UiNode StreakReadout(string name, out Label days, out Label title, out Label daysLeft)
+    {
+        var number = HabitatButtonController.StreakLabelRest;
+        return Readout(name,
+            Flame(200, Banner("StreakLabel", None, 66).At(number.X, number.Y).As(out days)),
+            Line(Heading("StreakTitle", None, 46), 30).As(out title),
+            Line(Body("StreakDescription", None, 38), -30).As(out daysLeft));
+    }
+
     static UiNode LevelIndicator(out Node fill, out Image badge, out Label title) => Readout("LevelIndicator",
             Picture("LevelIcon", (Sprite?)null, 176, 176).As(out badge),
             Line(Heading("LevelTitle", None, 46), 30).As(out title),
@@ -20,12 +29,8 @@ static partial class HomeLayout
     // The dock and the flame are placed so that the counter and its number are at rest where counting up leaves them.
     static UiNode StreakCounter(out UiNode counter, out Label days, out Label title, out Label daysLeft)
     {
-        var (rest, number) = (HabitatButtonController.StreakCounterRest, HabitatButtonController.StreakLabelRest);
-        counter = Readout("StreakCounter",
-                Flame(200, Banner("StreakLabel", None, 66).At(number.X, number.Y).As(out days)),
-                Line(Heading("StreakTitle", None, 46), 30).As(out title),
-                Line(Body("StreakDescription", None, 38), -30).As(out daysLeft))
-            .At(rest.X, rest.Y);
+        var rest = HabitatButtonController.StreakCounterRest;
+        counter = StreakReadout("StreakCounter", out days, out title, out daysLeft).At(rest.X, rest.Y);
         return Box("StreakDock", ChipWidth, ChipHeight, counter).At(Anchor.TopRight, -StreakInset - rest.X, -Theme.Margin);
     }
 
