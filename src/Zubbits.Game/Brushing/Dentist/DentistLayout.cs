@@ -74,11 +74,11 @@ static class DentistLayout
     {
         var texts = Speech.Select(id => (id is DentistSpeech1_1 or DentistSpeech2_1 or DentistSpeech3_1
             ? Heading(id.ToString(), id, 66)
-            : Body(id.ToString(), id)).Aligned(Anchor.Left).OneLine().Stretched()).ToList();
+            : Body(id.ToString(), id, 50)).Aligned(Anchor.Left).OneLine().Stretched()).ToList();
         lines = texts.ConvertAll(text => text.Require<Label>());
-        return Box("DentistDialog", 1500, 320,
+        return Box("DentistDialog", 1580, 320,
                 Illustration("Dentist", 440).At(Anchor.BottomLeft, -70, -10).Bobbing(6, 2.6f, tilt: 1.5f),
-                Column(texts).Spaced(4).Sized(960, 280).At(Anchor.Left, 390, 6),
+                Column(texts).Spaced(4).Sized(1050, 280).At(Anchor.Left, 390, 6),
                 Emblem("next", Theme.Go, 132).Named("NextSpeech").CenteredOn(Anchor.Right, -50, 0).Pulsing(0.08f))
             .Backed(Theme.Cream.Card).At(Anchor.Bottom, 30, Theme.Margin).Inactive();
     }

@@ -7,7 +7,7 @@ sealed partial class HabitatButtonController
 
     Vector2 StartButtonPosition, DashButtonPosition, LevelIndicatorPosition, StreakCounterPosition;
 
-    static void GiveDentistAward()
+    public static void GiveDentistAward()
     {
         if (Preferences.GetInt(PreferenceKeys.Dentist) != DentistVisitMade)
             return;

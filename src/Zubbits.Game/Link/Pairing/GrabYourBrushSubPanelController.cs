@@ -99,7 +99,7 @@ sealed class GrabYourBrushSubPanelController : PairingPanel
     {
         AnalyticsWrapper.TrackPage("Game:QuickAppGuide");
         ProfileManager.DoingQuickApp = true;
-        GoTo<PlayState>();
+        TivApplication.GoTo<PlayState>();
     }
 
     void GoGrabYourBrush()
@@ -134,6 +134,6 @@ sealed class GrabYourBrushSubPanelController : PairingPanel
         Indicator.StartProgressText();
         Log.Info("GrabYourBrush::TransitionToSelectYourBrush");
         Callback(Node, Indicator.NotConnected);
-        GoTo<SelectYourBrushState>();
+        TivApplication.GoTo<SelectYourBrushState>();
     }
 }

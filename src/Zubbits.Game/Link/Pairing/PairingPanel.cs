@@ -7,9 +7,6 @@ abstract class PairingPanel : UiComponent
 
     protected Animator animator => field ??= Node.Require<Animator>();
 
-    protected static void GoTo<T>() where T : State, new() =>
-        TivApplication.ApplicationFlow.QueueTransitionTo<T>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
-
     /// <summary>Shows the tip, and enters <typeparamref name="TNext"/> once it has been read.</summary>
     protected static void ShowSafetyTip<TNext>(localStringID heading, localStringID title, localStringID message)
         where TNext : State, new()
@@ -24,7 +21,7 @@ abstract class PairingPanel : UiComponent
         {
             dialog.OnButton1Tapped -= OnButton1Tapped;
             dialog.Hide();
-            GoTo<TNext>();
+            TivApplication.GoTo<TNext>();
         }
     }
 }

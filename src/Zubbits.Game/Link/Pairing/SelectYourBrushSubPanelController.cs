@@ -51,9 +51,9 @@ sealed class SelectYourBrushSubPanelController : PairingPanel
     {
         Log.Info($"Android Transition to next state {brushInfo.brushType}");
         if (brushInfo.brushType != BrushType.Tivora || Permissions.HasUserAuthorizedPermission())
-            GoTo<GetReadyToBrushState>();
+            TivApplication.GoTo<GetReadyToBrushState>();
         else
-            GoTo<RequestLocationPermissionState>();
+            TivApplication.GoTo<RequestLocationPermissionState>();
     }
 
     static IEnumerator DelayedNativeCommand()

@@ -44,9 +44,11 @@ sealed class OverlayManager : Component
         yield return StartRoutine(Swap(DentistScene, habitatSceneName));
         TivApplication.Modules.HabitatManager.SetHabitatMusicPaused(TivApplication.ApplicationFlow.CurrentState is BrushingState);
 
-        // The award is given on entering the home screen. Left until later, it could go to the next child to play.
-        if (PlayState.IsSettled && Preferences.GetInt(PreferenceKeys.Dentist) == 1)
-            TivApplication.Modules.ZubbitManager.TransitionToPlayState();
+        // Left for the next entry into the home screen, the award could go to the next child to play.
+        HabitatButtonController.GiveDentistAward();
+        ProfileManager.Instance.UpdateDentistNotification();
+        if (PlayState.IsSettled)
+            SceneObjects.RewardDisplayController.CheckForAwards();
     }
 
     IEnumerator Swap(string leaving, string? entering)
