@@ -48,11 +48,11 @@ public sealed class PairingTests : ChildTest
     }
 
     [Theory]
-    [InlineData(DeviceFamily.Phone, "CloseTroubleshooter")]
-    [InlineData(DeviceFamily.LargeDevice, "ExitTroubleshooter")]
-    public void Each_device_has_its_way_home_from_the_troubleshooter(DeviceFamily device, string button)
+    [InlineData(true, "CloseTroubleshooter")]
+    [InlineData(false, "ExitTroubleshooter")]
+    public void Each_device_has_its_way_home_from_the_troubleshooter(bool phone, string button)
     {
-        DeviceUtility.CurrentDeviceFamily = device;
+        DeviceUtility.SimulateDevice(phone ? SimulationDeviceType.Android_Phone : SimulationDeviceType.Android_LargeDevice);
         Enter<TroubleshootState>(seconds: 1);
         Tap(Scenes.Find(button)!);
 

@@ -65,7 +65,7 @@ static class JourneyLayout
             ClearMode = ClearMode.Color,
             Background = Color.Clear,
         };
-        var (aim, back) = (Vector3.UnitY * (Lift - 14) * PictureSpan / PictureSize, new Vector3(0, 1.2f, 8));
+        var (aim, back) = (Vector3.UnitY * (Lift - 30) * PictureSpan / PictureSize, new Vector3(0, 1.2f, 8));
         return new Node("JourneyCamera") { LocalPosition = aim + back, LocalRotation = Rotations.Facing(-back) }.With(camera);
     }
 
