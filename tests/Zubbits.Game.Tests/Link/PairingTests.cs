@@ -1,3 +1,5 @@
+using Zubbits.Engine.UI;
+
 namespace Zubbits.Game.Tests.Link;
 
 public sealed class PairingTests : ChildTest
@@ -27,7 +29,7 @@ public sealed class PairingTests : ChildTest
     public void After_the_adoption_the_child_chooses_between_the_guide_and_brushing(string button, bool guided)
     {
         Enter<GetYourBrushState>(seconds: 4.2f, quickGuide: true);
-        Tap(Grab.Node.Require(button));
+        Tap((UiNode)Grab.Node.Require(button));
         Seconds(2);
 
         Assert.Equal((guided, guided, !guided), (ProfileManager.DoingQuickApp, PlayState.IsSettled, Grab.GoGrabRoot.IsActiveInScene));
@@ -54,7 +56,7 @@ public sealed class PairingTests : ChildTest
     {
         DeviceUtility.SimulateDevice(phone ? SimulationDeviceType.Android_Phone : SimulationDeviceType.Android_LargeDevice);
         Enter<TroubleshootState>(seconds: 1);
-        Tap(Scenes.Find(button)!);
+        Tap((UiNode)Scenes.Find(button)!);
 
         UntilState<PlayState>();
         Assert.True(SceneObjects.SettingsButton.Active);

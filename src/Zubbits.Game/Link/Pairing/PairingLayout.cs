@@ -77,7 +77,7 @@ static class PairingLayout
     static UiNode Page(string name, params IEnumerable<Node?> children) =>
         Box(name, 1600, 1200, children).At(0, 0).Scaled(Zoom / Runway).With(new CanvasGroup());
 
-    static UiNode Title(localStringID text) => Banner("Title", text, 96).Sized(1300, 140).OneLine().At(0, 450);
+    static UiNode Title(localStringID text) => Banner("Title", text, 96).Sized(1200, 140).OneLine().At(0, 450);
 
     /// <summary>A tall card that is one button: a picture over a coloured label with an emblem on its edge.</summary>
     static UiNode Choice(string name, string picture, localStringID text, Tone tone, string icon, float width, out Button button)
