@@ -7,7 +7,8 @@ static class FlowSteps
 {
     public static void Enter(Step step)
     {
-        var type = typeof(State).Assembly.GetTypes().FirstOrDefault(each => each.Name == step.Text && each.IsSubclassOf(typeof(State)))
+        var type = typeof(State).Assembly.GetTypes()
+            .FirstOrDefault(each => each.Name == step.Text && each.IsSubclassOf(typeof(State)))
             ?? throw new FormatException($"\"{step.Text}\" is no flow state.");
         var state = (State)typeof(States).GetMethod(nameof(States.GetState), [])!.MakeGenericMethod(type)
             .Invoke(TivApplication.States, null)!;

@@ -24,13 +24,15 @@ static class DentistLayout
         room.Require("seat").Holding(patient);
         room.Holding(
             View("RoomCamera", new(0, 2.1f, 8.6f), new(0, 1.2f, 0), new() { FieldOfView = 24 }).As(out var wide),
-            View("MouthCamera", new(0.1f, 1.62f, 3.6f), new(0.1f, 1.36f, 0.2f), new() { FieldOfView = 23 }).Inactive().As(out var close));
+            View("MouthCamera", new(0.1f, 1.62f, 3.6f), new(0.1f, 1.36f, 0.2f), new() { FieldOfView = 23 })
+                .Inactive().As(out var close));
         room.LocalPosition = RoomOrigin;
         close.AddChild(Reflection(room.Require("mirrorGlass"), close));
 
         var dialog = Dialog(out var lines);
         return new Node(OverlayManager.DentistScene)
-            .Holding(room, Overlay("DentistScreen", UiLayer.Pages, Group("Glass").Touchable(), Sparkles().As(out var sparkles), dialog, Title()))
+            .Holding(room, Overlay("DentistScreen", UiLayer.Pages,
+                Group("Glass").Touchable(), Sparkles().As(out var sparkles), dialog, Title()))
             .With(new HomeCurtain(), new DentistRoomController
             {
                 _glimmo = patient.Require<Animator>(),
@@ -46,7 +48,7 @@ static class DentistLayout
     static Node View(string name, Vector3 from, Vector3 aim, Camera camera) =>
         new Node(name) { LocalPosition = from, LocalRotation = Rotations.Facing(aim - from) }.With(camera);
 
-    /// <summary>The mirror's own view of the mouth. A square picture is flipped upside down, so its camera stands on its head.</summary>
+    /// <summary>The mirror's view. A square picture is flipped upside down, so its camera stands on its head.</summary>
     static Node Reflection(Node glass, Node mouthCamera)
     {
         var picture = new RenderTexture(256, 256);
@@ -60,14 +62,15 @@ static class DentistLayout
         new AnimatorState(MirrorRest),
         new AnimatorState(MirrorPeek, new AnimationClip(MirrorPeek,
         [
-            Track.Of(null, AnimatedProperty.Position, (0, new Vector3(0.56f, 1.44f, 0.7f)), (1.2f, new Vector3(0.52f, 1.54f, 0.7f)),
-                (2.4f, new Vector3(0.56f, 1.44f, 0.7f))).Smooth(),
+            Track.Of(null, AnimatedProperty.Position, (0, new Vector3(0.56f, 1.44f, 0.7f)),
+                (1.2f, new Vector3(0.52f, 1.54f, 0.7f)), (2.4f, new Vector3(0.56f, 1.44f, 0.7f))).Smooth(),
             Track.Of(null, AnimatedProperty.Scale, (0, new Vector3(0.38f))),
         ]).Looping())));
 
     static UiNode Title() => Group("DentistTitle",
             Banner("Title", UIRootGlimmoGoesToTheDentistText, 108).Sized(1400, 160).OneLine().CenteredOn(Anchor.Top, 0, -150),
-            Pill("StartDentist", UIRootStartDentistButtonText, Theme.Go, out _, "play", 180).Docked(Anchor.Bottom, 90).Silent().Pulsing())
+            Pill("StartDentist", UIRootStartDentistButtonText, Theme.Go, out _, "play", 180)
+                .Docked(Anchor.Bottom, 90).Silent().Pulsing())
         .With(new DentistController());
 
     static UiNode Dialog(out List<Label> lines)

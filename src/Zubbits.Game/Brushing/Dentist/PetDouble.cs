@@ -12,7 +12,8 @@ static class PetDouble
         var pet = model.Instantiate().Named(name);
         for (var number = 1; number <= MouthLayout.TeethCount; number++)
             pet.Require(MouthLayout.ToothName(number)).Add(new Tooth());
-        return pet.With(new Animator(new AnimatorLayer([.. states.Select(state => new AnimatorState(state, model.Clip(state).Looping()))])));
+        var loops = states.Select(state => new AnimatorState(state, model.Clip(state).Looping()));
+        return pet.With(new Animator(new AnimatorLayer([.. loops])));
     }
 
     /// <summary>Dyed and dressed like the child's own.</summary>

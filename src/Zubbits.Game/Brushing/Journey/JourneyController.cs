@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The map after a completed session, on which the pet lands on its newest stone. Activating its node opens it.</summary>
+/// <summary>The map after a completed session, where the pet lands on its newest stone. Activating its node opens it.</summary>
 sealed class JourneyController : UiComponent
 {
     public const string GiftName = "Gift", PictureName = "GlimmoImage";
@@ -104,7 +104,8 @@ sealed class JourneyController : UiComponent
     {
         for (var done = 0f; done < 1; done += Time.Delta / JumpTime)
         {
-            _glimmoImage.LocalPosition = Vector3.Lerp(from, place, done) + Vector3.UnitY * JumpHeight * MathF.Sin(done * MathF.PI);
+            var arc = JumpHeight * MathF.Sin(done * MathF.PI);
+            _glimmoImage.LocalPosition = Vector3.Lerp(from, place, done) + Vector3.UnitY * arc;
             yield return null;
         }
 

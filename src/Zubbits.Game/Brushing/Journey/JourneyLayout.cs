@@ -25,7 +25,8 @@ static class JourneyLayout
         var camera = PetCamera(texture);
         var screen = Overlay("JourneyMap", UiLayer.Journey, Group("Journey",
                 Backdrop("Sky", Theme.Daylight),
-                Cloud(-1150, -330, 420, 0), Cloud(-620, -300, 300, 0.3f), Cloud(420, -340, 380, 0.6f), Cloud(1080, -280, 320, 0.8f),
+                Cloud(-1150, -330, 420, 0), Cloud(-620, -300, 300, 0.3f),
+                Cloud(420, -340, 380, 0.6f), Cloud(1080, -280, 320, 0.8f),
                 Scroller("JourneyScroll", Axes.Horizontal, content, out var scroll).Fill(),
                 Banner("Cheer", localStringID.StreakRewardCongratulations, 112).Sized(640, 160).OneLine()
                     .CenteredOn(Anchor.Top, 0, -136).Pulsing(),
@@ -84,7 +85,8 @@ static class JourneyLayout
         .With(new Image(Art("EmptyDay")))
         .CenteredOn(Anchor.BottomLeft, 340 + 270 * weekday, 290 + 52 * MathF.Sin(1.15f * weekday));
 
-    static UiNode Bridge(int week) => Picture("Bridge", Art("Bridge"), 400, 220).CenteredOn(Anchor.BottomLeft, week * TileWidth, 340);
+    static UiNode Bridge(int week) =>
+        Picture("Bridge", Art("Bridge"), 400, 220).CenteredOn(Anchor.BottomLeft, week * TileWidth, 340);
 
     static UiNode Cloud(float x, float y, float width, float phase) => Picture("Cloud", Art("Cloud"), width, width / 2)
         .CenteredOn(Anchor.Top, x, y).With(new Bob { Offset = new(40, 6), Period = 9, Phase = phase });

@@ -11,7 +11,8 @@ static class PairingClips
             new AnimationClip(PairingPanel.SlideIn, [.. parts.Select((part, index) => Rise(part, index * Stagger))])),
         new AnimatorState(PairingPanel.SlideOut, new AnimationClip(PairingPanel.SlideOut, [.. parts.Select(Fall)]))));
 
-    static Track Rise(string part, float start) => Lift(part, (start, Drop), (start + RiseTime, 36), (start + RiseTime + SettleTime, 0));
+    static Track Rise(string part, float start) =>
+        Lift(part, (start, Drop), (start + RiseTime, 36), (start + RiseTime + SettleTime, 0));
 
     static Track Fall(string part) => Lift(part, (0, 0), (0.08f, 30), (FallTime, Drop));
 

@@ -42,7 +42,8 @@ static class PairingLayout
     static UiNode SelectYourBrush(out UiNode modes)
     {
         modes = Modal(GetReadyLayout.ModesCard("ModesInfoDialog", "CloseModes", out var close).As(out PanelAnimation dialog));
-        var tivora = Choice("TivoraBrush", "TivoraBrush", UIRootWhatKindOfBrushTivButtonText, Theme.Go, "bluetooth", 540, out var tiv);
+        var tivora = Choice("TivoraBrush", "TivoraBrush", UIRootWhatKindOfBrushTivButtonText,
+            Theme.Go, "bluetooth", 540, out var tiv);
         var tablet = tivora.Find("Illustration")!.Require<Image>();
         tablet.Node.Parent!.Holding(Illustration("Pairing/TivoraBrushClose", 500).At(0, 0).As(out Image phone));
         return Group("SelectYourBrush",

@@ -25,14 +25,10 @@ sealed class BackButton : Component
     [Message]
     public void OnAndroidBackButtonPressed()
     {
-        if (SceneObjects.Journey.Node.Active)
-        {
-            SceneObjects.Journey.Close();
-            return;
-        }
-
-        // At the dentist's any key turns the page.
-        if (OverlayManager.IsAtDentist)
+        // The map and the dentist cover the home screen and take the key for themselves, or it would bring up the picker.
+        var homeIsCovered = OverlayManager.IsAtDentist || SceneObjects.Journey.Node.Active && Flow.CurrentState is PlayState;
+        SceneObjects.Journey.Close();
+        if (homeIsCovered)
             return;
 
         if (SceneObjects.InventoryDisplayController.IsDragging)

@@ -17,9 +17,11 @@ static class TroubleshooterLayout
                 .At(0, edge)),
             Group("Tips", window),
             Group("Footer", Row(
-                Chip("PageCounter", Number("Index", out var index), Widgets.Body("Of", "/", 64), Number("MaxIndex", out var count))
+                Chip("PageCounter",
+                        Number("Index", out var index), Widgets.Body("Of", "/", 64), Number("MaxIndex", out var count))
                     .Padded(48, 16).Spaced(12).Tall(132),
-                Pill("SwitchToManual", UIRootBLETroubleShootSwitchToManualButtonText, Theme.Navigate, out var manual, "toothbrush"))
+                Pill("SwitchToManual", UIRootBLETroubleShootSwitchToManualButtonText,
+                    Theme.Navigate, out var manual, "toothbrush"))
                 .At(0, 20 - edge)),
             Disc("ExitTroubleshooter", "home", Theme.Navigate, out var exit).Docked(Anchor.TopLeft));
         return Overlay("Troubleshooter", UiLayer.Pairing, screen.Inactive()
