@@ -1,0 +1,158 @@
+using DisplayRecord = Norvell.Tivora.Zubbits.RewardDisplayController.DisplayRecord;
+
+namespace Zubbits.Game.Tests.Home.Rewards;
+
+public class RewardQueueTests : RewardTest
+{
+    static Award Badge => Catalogue.otherAwards.First(award => award.Type == "achievement");
+
+    [Theory]
+    [InlineData("achievement/brushings/10 level/milestone/3 zubbit-achievement/milestone/5 trick/milestone/5 parental/x/1 food/x/0")]
+    [InlineData("achievement/brushings/10 achievement/brushings/20 achievement/streak/2")]
+    [InlineData("zubbit-achievement/dye-use-count/7 zubbit-achievement/milestone/5 food/x/0 trick/milestone/7")]
+    public void Badges_come_first_and_a_trick_follows_its_own(string expected)
+    {
+        var backwards = expected.Split(' ').Reverse().Select(text => text.Split('/')).Select(part =>
+            new DisplayRecord(new() { Type = part[0], Criteria = part[1], Value = part[2].AsInt() ?? 0 }, () => { }));
+
+        var ordered = DisplayRecord.InOrder([.. backwards]).Select(each => $"{each.award.Type}/{each.award.Criteria}/{each.award.Value}");
+
+        Assert.Equal(expected, string.Join(' ', ordered));
+    }
+
+    [Fact]
+    public void A_check_during_a_presentation_starts_no_second_one()
+    {
+        ComeHome();
+        Earn(Apple, Badge);
+
+        Queue.CheckForAwards();
+        Seconds(2);
+
+        Assert.True(Queue.BadgeDisplay.showing);
+        Assert.False(Box.HoldsAward);
+        OpenGift();
+        UntilAllShown();
+        Assert.Equal([Badge.Name, Apple.Name], Notified);
+        Assert.False(InputLock.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_of_the_profile_that_still_has_the_gift_as_due_does_not_give_it_again(bool duringPresentation)
+    {
+        ComeHome();
+        Earn(Apple);
+        Host.Records[ApplicationData.Profile] = Profiles.CollectProfileData();
+
+        OpenGift();
+        if (!duringPresentation)
+            UntilAllShown();
+        Profiles.UpdateProfileDataFromNative(Queue.CheckForAwards);
+        Settle();
+        UntilAllShown();
+
+        Assert.Equal([Apple.Name], Notified);
+        Assert.Equal(Apple.InventoryAwarded, Held(Apple));
+        Assert.True(Assert.Single(Child.awards, entry => entry.award == Apple.Uuid).notified);
+    }
+
+    [Fact]
+    public void An_unknown_award_is_passed_over_and_one_without_a_presentation_is_given_at_once()
+    {
+        ComeHome();
+        var counter = Catalogue.otherAwards.OfType<ConsumableEarned>().First();
+
+        Earn(new Award { Uuid = "from-a-later-version" }, counter);
+
+        Assert.Equal([counter.Name], Notified);
+        Assert.False(Queue.BadgeDisplay.showing || InputLock.Active);
+        Assert.Contains(ApplicationCommand.UpdateProfileAwards, Host.Commands);
+    }
+
+    [Fact]
+    public void An_award_that_ends_under_another_child_is_not_given()
+    {
+        ComeHome();
+        Earn(Apple);
+
+        Child.uuid = "sibling";
+        OpenGift();
+        UntilAllShown();
+
+        Assert.Empty(Notified);
+        Assert.Equal(0, Held(Apple));
+        Assert.False(InputLock.Active);
+    }
+
+    [Fact]
+    public void A_due_streak_check_comes_before_any_award()
+    {
+        ComeHome();
+        var boxWasOut = new List<bool>();
+        RewardDisplayController.onCheckingStreakAwards -= SceneObjects.HabitatButtonController.OnCheckStreakRewards;
+        RewardDisplayController.onCheckingStreakAwards += () => boxWasOut.Add(Box.HoldsAward);
+        ProfileManager.CheckForStreakAwards = true;
+
+        Earn(Apple);
+
+        Assert.Equal([false], boxWasOut);
+        Assert.Null(Queue.AwardOnShow);
+    }
+
+    [Fact]
+    public void A_gift_left_unopened_is_put_away_and_comes_again_at_home()
+    {
+        ComeHome();
+        Earn(Apple);
+        Seconds(2);
+
+        Flow.QueueTransitionTo<GetReadyToBrushState>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
+        UntilState<GetReadyToBrushState>();
+        Queue.CheckForAwards();
+        Assert.False(Box.giftboxAnimator.Node.Active || InputLock.Active);
+        AssertLogged(LogLevel.Warning, "Not in play state");
+
+        Host.Records[ApplicationData.Profile] = Profiles.CollectProfileData();
+        Flow.QueueTransitionTo<PlayState>(TransitionDirection.Reverse, TransitionOrder.ExitThenEnter);
+        Seconds(3);
+        Assert.True(InputLock.Active);
+        OpenGift();
+        UntilAllShown();
+        Assert.Equal([Apple.Name], Notified);
+    }
+
+    [Fact]
+    public void Stopping_while_the_item_flies_gives_it_once()
+    {
+        ComeHome();
+        Earn(Apple);
+        OpenGift();
+        Until(() => SceneObjects.InventoryDisplayController.RewardImage.Node.Active);
+
+        Queue.StopRewardDisplay();
+        Seconds(4);
+
+        Assert.Equal(Apple.InventoryAwarded, Held(Apple));
+        Assert.False(InputLock.Active || SceneObjects.InventoryDisplayController.RewardImage.Node.Active);
+    }
+
+    [Fact]
+    public void Giving_everything_fast_presents_every_award()
+    {
+        ComeHome();
+
+        Catalogue.GiveAllAwards(hidePopup: false, isFast: true);
+        Until(() =>
+        {
+            if (Box.inputHandler.Enabled)
+                Box.OpenBox();
+            return Queue.AwardOnShow == null;
+        }, 300);
+
+        Assert.All(Child.awards, entry => Assert.True(entry.notified));
+        Assert.All(Catalogue.wearables, wearable => Assert.Equal(1, Held(wearable)));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("No item model") || entry.Message.Contains("Failed to load"));
+    }
+}
