@@ -66,12 +66,12 @@ sealed partial class Player : IDisposable
     }
 
     /// <summary>One frame of the game, with no drawing.</summary>
-    public void Update()
+    public void Update(double seconds = 1 / 60.0)
     {
         _ = App;
         frames++;
-        Clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
-        Application.Step(FrameTime);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Application.Step((float)seconds);
         Trace.FollowFlow();
         Trace.ThrowIfFailed();
     }

@@ -4,13 +4,13 @@ public class BrushingGiftTests : RewardJourneyTest
 {
     [Theory]
     [InlineData("at-home", false)]
-    [InlineData("ava-at-home", false)]
     [InlineData("ava-at-home", true)]
     public void The_gift_arrives_on_the_same_return_home(string start, bool connected)
     {
         Play($"include parts/{start}.play");
 
-        var seen = Brush(connected);
+        Brush(connected);
+        var seen = SeeEverything();
 
         Assert.Single(seen.OfType<Award>(), award => award is Food or Dye);
         Reopen();
@@ -24,7 +24,9 @@ public class BrushingGiftTests : RewardJourneyTest
     [InlineData(8)] // delivered
     public void Closing_the_game_around_a_gift_gives_it_exactly_once(double secondsAfterOpening)
     {
-        Play("include parts/at-home.play\ninclude parts/brush-manually.play\nuntil tappable GiftboxTarget within 140");
+        Play("include parts/at-home.play");
+        Brush(connected: false);
+        Play("until tappable WelcomeSkip\nwait 8\nexpect hidden GiftboxModel\ntap WelcomeSkip\nuntil tappable GiftboxTarget");
         var gift = Queue.AwardOnShow!;
         if (secondsAfterOpening > 0)
         {

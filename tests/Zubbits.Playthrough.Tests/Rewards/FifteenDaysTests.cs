@@ -24,8 +24,8 @@ public class FifteenDaysTests : RewardJourneyTest
             foreach (var time in (string[])["09:30", "19:00"])
             {
                 Play($"brush away\nclock 2027-03-{day:00}T{time}\nwait 2\ninclude parts/arrive-home.play");
-                var seen = evenings[day] = Brush(connected: true);
-                Console.WriteLine($"{day} {time}: " + string.Join(", ", seen.Select(each => (each as Award)?.Name ?? each)));
+                Brush(connected: true);
+                var seen = evenings[day] = SeeEverything();
                 Assert.Single(seen.OfType<Award>(), award => award is Food or Dye && award.AwardRank == 0);
                 all.AddRange(seen.OfType<Award>());
             }

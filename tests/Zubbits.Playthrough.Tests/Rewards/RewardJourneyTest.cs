@@ -5,8 +5,8 @@ public abstract class RewardJourneyTest : PlaythroughTest
 {
     protected const string JourneyMap = "journey map", StreakDialog = "streak dialog";
 
-    /// <summary>Longer than any pause between two things that a return home brings.</summary>
-    const int QuietFrames = 6 * 60;
+    /// <summary>In tenths of a second; longer than any pause between two things that a return home brings.</summary>
+    const int QuietSteps = 60;
 
     private protected static RewardDisplayController Queue => SceneObjects.RewardDisplayController;
 
@@ -25,10 +25,10 @@ public abstract class RewardJourneyTest : PlaythroughTest
         }
 
         Queue.onAwardNotified += Note;
-        for (var (frame, quiet) = (0, 0); quiet < QuietFrames; frame += 15)
+        for (var (frame, quiet) = (0, 0); quiet < QuietSteps; frame++)
         {
-            Assert.True(frame < 180 * 60, "The presentations do not end.");
-            Player.Frames(15);
+            Assert.True(frame < 1800, "The presentations do not end.");
+            Player.Update(0.1);
             var screen = SceneObjects.HabitatButtonController.StreakAwardDialog.Active ? StreakDialog : null;
             if (screen != null)
             {
@@ -37,10 +37,10 @@ public abstract class RewardJourneyTest : PlaythroughTest
                     seen.Add(screen);
             }
 
-            if (Array.Find(["CloseStreakAward", "ParentalOkay", "GiftboxTarget"], Targets.CanTap) is { } target)
+            if (Array.Find(["WelcomeSkip", "CloseStreakAward", "ParentalOkay", "GiftboxTarget"], Targets.CanTap) is { } target)
                 Play("tap " + target);
             quiet = screen == null && Queue.AwardOnShow == null && TivApplication.ApplicationFlow.CurrentState is not BrushingState
-                ? quiet + 15
+                ? quiet + 1
                 : 0;
         }
 
@@ -50,10 +50,12 @@ public abstract class RewardJourneyTest : PlaythroughTest
         return seen;
     }
 
-    private protected List<object> Brush(bool connected)
+    /// <summary>Brushes until just before the end, in long frames: these journeys are about what comes after.</summary>
+    protected void Brush(bool connected)
     {
-        Play($"include parts/{(connected ? "brush-connected" : "brush-manually")}.play\nwait 119");
-        return SeeEverything();
+        Play($"include parts/{(connected ? "brush-connected" : "brush-manually")}.play");
+        for (var i = 0; i < 118 * 4; i++)
+            Player.Update(0.25);
     }
 
     protected void Reopen() => Play("restart\nuntil tappable Child1\ntap Child1\nuntil state PlayState");

@@ -8,6 +8,9 @@ sealed partial class RewardDisplayController : Component
     /// <summary>Set from the start of a presentation to its finish step. It holds one input lock all that time.</summary>
     DisplayRecord? onShow;
 
+    /// <summary>A check came while the home screen was covered, and is made again when it is clear.</summary>
+    bool checkIsWaiting;
+
     Manager? flow;
 
     static RewardDisplayController() => ProcessState.OnReset(() => onCheckingStreakAwards = null);
@@ -26,6 +29,10 @@ sealed partial class RewardDisplayController : Component
 
     static Profile Profile => ProfileManager.Instance.profileData;
 
+    /// <summary>The journey map, a tour or one of the home screen's dialogs would hide a presentation.</summary>
+    // AWAITS(JourneyController): add: || SceneObjects.Journey.Node.Active
+    static bool IsHomeCovered => SceneObjects.HabitatButtonController.NextPageButton.Node.Active;
+
     GiftboxController m_Giftbox => field ??= SceneObjects.Giftbox.Require<GiftboxController>();
 
     public static void CheckAwardTypeForAnalytics(Award award)
@@ -37,6 +44,7 @@ sealed partial class RewardDisplayController : Component
     /// <summary>Starts the next presentation. While one is running there is no need: it checks again when it ends.</summary>
     public void CheckForAwards()
     {
+        checkIsWaiting = false;
         if (onShow != null)
             return;
 
@@ -46,6 +54,8 @@ sealed partial class RewardDisplayController : Component
             onCheckingStreakAwards?.Invoke();
         else if (!IsHome(TivApplication.ApplicationFlow.CurrentState))
             Log.Warning("Not in play state, cannot display rewards");
+        else if (IsHomeCovered)
+            checkIsWaiting = true;
         else
             DisplayNext();
     }
@@ -65,6 +75,12 @@ sealed partial class RewardDisplayController : Component
         flow = TivApplication.ApplicationFlow;
         flow.onTransitionOccurred += PutGiftAway;
         InputLock.ClearLocks += KeepLock;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (checkIsWaiting && !IsHomeCovered)
+            CheckForAwards();
     }
 
     protected override void OnDestroy()
