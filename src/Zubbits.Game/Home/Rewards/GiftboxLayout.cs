@@ -46,7 +46,7 @@ static class GiftboxLayout
         var item = stage.Instantiate().Named("GiftItem").With(new ClipPlayer(stage.Clip("rise")), out var rise).Inactive();
         var origin = new Node("ItemSpawnOrigin") { LocalPosition = new(0, 0.4f, 0) };
 
-        return new Node("Giftbox") { LocalPosition = new(-1.7f, 0, 1) }
+        return new Node("Giftbox") { LocalPosition = new(-1.8f, 0, 0.4f) }
             .Holding(box.Holding(target), item, origin, confetti.Node, sparkles.Node)
             .With(new GiftboxController
             {
