@@ -33,7 +33,8 @@ public class FifteenDaysTests : RewardJourneyTest
 
         Assert.Contains(On(2), award => award.Name == "On a Roll");
         Assert.Contains(On(3), award => award is Level { level: 1 });
-        Assert.Equal(["zubbit-achievement", "trick"], On(5).Where(award => award.Name == "Super Flip").Select(award => award.Type));
+        Assert.Equal(
+            ["zubbit-achievement", "trick"], On(5).Where(award => award.Name == "Super Flip").Select(award => award.Type));
         Assert.Same(Assert.Single(all, award => award.IsParental), Assert.Single(On(7), award => award.IsParental));
         Assert.Contains(On(10), award => award.Uuid == AwardUuids.DentistUnlocked);
         Assert.Equal([StreakDialog], evenings[14].TakeWhile(each => each is string));

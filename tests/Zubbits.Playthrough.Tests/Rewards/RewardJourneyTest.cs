@@ -10,6 +10,8 @@ public abstract class RewardJourneyTest : PlaythroughTest
 
     private protected static RewardDisplayController Queue => SceneObjects.RewardDisplayController;
 
+    static Norvell.Tivora.Zubbits.ApplicationFlow.State? State => TivApplication.ApplicationFlow.CurrentState;
+
     /// <summary>How many of an item the game holds.</summary>
     private protected static int Held(Award item) =>
         TivApplication.Modules.ZubbitManager.ZubbitData!.EntriesFor(item)!.Find(held => held.award == item.Uuid)?.count ?? 0;
@@ -39,13 +41,11 @@ public abstract class RewardJourneyTest : PlaythroughTest
 
             if (Array.Find(["WelcomeSkip", "CloseStreakAward", "ParentalOkay", "GiftboxTarget"], Targets.CanTap) is { } target)
                 Play("tap " + target);
-            quiet = screen == null && Queue.AwardOnShow == null && TivApplication.ApplicationFlow.CurrentState is not BrushingState
-                ? quiet + 1
-                : 0;
+            quiet = screen == null && Queue.AwardOnShow == null && State is not BrushingState ? quiet + 1 : 0;
         }
 
         Queue.onAwardNotified -= Note;
-        if (TivApplication.ApplicationFlow.CurrentState is CustomizeState)
+        if (State is CustomizeState)
             Play("tap BackButton\ninclude parts/arrive-home.play");
         return seen;
     }

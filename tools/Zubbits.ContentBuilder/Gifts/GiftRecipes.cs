@@ -20,7 +20,8 @@ static class GiftRecipes
         Write(GiftboxLayout.PaperFolder + "Consumable", WrappingPaper.Consumable());
         Write(GiftboxLayout.PaperFolder + "Durable", WrappingPaper.Durable());
         Write(GiftboxLayout.PaperFolder + "Streak", WrappingPaper.Streak());
-        Write(GiftboxLayout.ConfettiPath, Bitmaps.Draw(32, 32, canvas => canvas.DrawRoundRect(8, 2, 16, 28, 4, 4, Bitmaps.Fill(Tint.White))));
+        Write(GiftboxLayout.ConfettiPath,
+            Bitmaps.Draw(32, 32, canvas => canvas.DrawRoundRect(8, 2, 16, 28, 4, 4, Bitmaps.Fill(Tint.White))));
 
         void Write(string path, byte[] png) => File.WriteAllBytes(Path.Combine(content, path + ".png"), png);
     });

@@ -4,7 +4,7 @@ using static Zubbits.ContentBuilder.Modelling.Sculpt;
 
 namespace Zubbits.ContentBuilder.Gifts;
 
-/// <summary>The gift box, which drops, hops for attention and pops its lid. The game supplies its paper and its ribbon's colour.</summary>
+/// <summary>The gift box, which drops, hops for attention and pops its lid. The game wraps it.</summary>
 static class Giftbox
 {
     const float Half = 0.42f, Height = 0.72f, Band = 0.085f, Landing = 0.45f, Bounce = 0.72f, Lift = GiftboxLayout.PopTime;
@@ -17,7 +17,8 @@ static class Giftbox
         var figure = new Figure { CompleteClips = true };
         var shadow = figure.Child("shadow").Add(BlobShadow(0.95f), Finish.Shadow);
         var hop = figure.Child("hop");
-        var carton = hop.Child("carton").Add(Carton(), Paper).Add(Bands(Half, Height / 2 - 0.01f).Where(IsSide).At(0, Height / 2, 0), Ribbon);
+        var carton = hop.Child("carton").Add(Carton(), Paper)
+            .Add(Bands(Half, Height / 2 - 0.01f).Where(IsSide).At(0, Height / 2, 0), Ribbon);
         carton.Rotation = Euler(0, 32, 0);
         var lid = carton.Child("lid", V(0, Height, 0))
             .Add(RoundedBox(Half + 0.05f, 0.1f, Half + 0.05f, 0.055f).Mapped(_ => WrappingPaper.Plain), Paper)
@@ -27,8 +28,10 @@ static class Giftbox
         figure.Clip(GiftboxController.FallIn, 1.1f, (pose, t) =>
         {
             var fallen = MathF.Pow(Progress(t, 0, Landing), 2);
-            pose[hop].Move(0, 4.4f * (1 - fallen) + 0.32f * Arc(t, Landing + 0.07f, Bounce + 0.04f), 0).Turn(0, 70 * (1 - fallen), 0)
-                .Stretch(0.22f * Hold(t, 0, Landing, 0.04f) - 0.36f * Bump(t, Landing - 0.03f, 0.58f) - 0.2f * Wobble(t, Bounce, 1.1f));
+            pose[hop].Move(0, 4.4f * (1 - fallen) + 0.32f * Arc(t, Landing + 0.07f, Bounce + 0.04f), 0)
+                .Turn(0, 70 * (1 - fallen), 0)
+                .Stretch(0.22f * Hold(t, 0, Landing, 0.04f) - 0.36f * Bump(t, Landing - 0.03f, 0.58f)
+                    - 0.2f * Wobble(t, Bounce, 1.1f));
             pose[bow].Stretch(0.4f * Wobble(t, Landing + 0.05f, 1.1f));
             pose[shadow].Scale(0.1f + 0.9f * fallen);
         }, framesPerSecond: 60);
@@ -44,7 +47,8 @@ static class Giftbox
         {
             var flown = Progress(t, Lift, 0.95f);
             pose[hop].Turn(0, 0, 5 * Wave(t, 0.1f) * Bump(t, 0, Lift))
-                .Stretch(-0.3f * Ramp(t, 0, Lift - 0.05f) * (1 - Ramp(t, Lift - 0.03f, Lift + 0.03f)) + 0.28f * Wobble(t, Lift, 0.9f));
+                .Stretch(-0.3f * Ramp(t, 0, Lift - 0.05f) * (1 - Ramp(t, Lift - 0.03f, Lift + 0.03f))
+                    + 0.28f * Wobble(t, Lift, 0.9f));
             pose[lid].Move(-0.7f * flown, 3 * flown * (2 - flown), -0.6f * flown).Turn(-60 * flown, 0, 150 * flown)
                 .Scale(1 - 0.999f * Ramp(t, 0.7f, 0.95f));
             pose[shadow].Scale(1 - 0.999f * Ramp(t, 0.95f, 1.45f));
@@ -59,7 +63,8 @@ static class Giftbox
     {
         var hollow = Box(Half - 0.04f, Height / 2, Half - 0.04f, 0.03f).At(0, Height / 2 + 0.3f, 0);
         var shape = Box(Half, Height / 2, Half, 0.05f).At(0, Height / 2, 0).Carve(hollow, 0.015f);
-        return shape.Mesh(900).Occluded(shape).Mapped(p => new Vector2(p.X + p.Z, p.Y) / WrappingPaper.Width + new Vector2(0.5f, 0.1f));
+        return shape.Mesh(900).Occluded(shape)
+            .Mapped(p => new Vector2(p.X + p.Z, p.Y) / WrappingPaper.Width + new Vector2(0.5f, 0.1f));
     }
 
     static Surface Bands(float half, float halfHeight) =>

@@ -62,7 +62,8 @@ sealed partial class GiftboxController
         itemAnimation.Node.Active = true;
         itemAnimation.Node.Position = itemSpawnOrigin.Position;
         itemAnimation.Play();
-        TivApplication.ApplicationFlow.QueueTransitionTo<CustomizeState>(TransitionDirection.Forward, TransitionOrder.Simultaneous);
+        TivApplication.ApplicationFlow.QueueTransitionTo<CustomizeState>(
+            TransitionDirection.Forward, TransitionOrder.Simultaneous);
         itemModel = SpawnModelForAward(award);
         TivApplication.Modules.ZubbitManager.GiveAwardInventory(award, false);
         itemSparkles.Play();

@@ -26,7 +26,8 @@ sealed partial class RewardDisplayController
             foreach (var trick in records.Where(record => record.award.Type == TrickType))
             {
                 var badge = ordered.FindIndex(record =>
-                    record.award is { Type: PetAchievementType, Criteria: "milestone" } && record.award.Value == trick.award.Value);
+                    record.award is { Type: PetAchievementType, Criteria: "milestone" }
+                    && record.award.Value == trick.award.Value);
                 ordered.Insert(badge < 0 ? ordered.Count : badge + 1, trick);
             }
 

@@ -42,7 +42,8 @@ sealed partial class RewardDisplayController
         if (Profile.uuid != child)
             return;
 
-        Profile.awards.Find(entry => !entry.notified && entry.uuid == queued.uuid && entry.award == queued.award)?.notified = true;
+        var entry = Profile.awards.Find(each => !each.notified && each.uuid == queued.uuid && each.award == queued.award);
+        entry?.notified = true;
         Grant(award, queued.uuid, ApplicationCommand.UpdateProfileAwards);
         CheckForAwards();
     }

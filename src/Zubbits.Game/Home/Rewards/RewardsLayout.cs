@@ -29,8 +29,10 @@ static class RewardsLayout
             Banner(RewardClips.Title, AnimationRootBadgeBadgeTitle, 110).Sized(1300, 150).OneLine().At(0, height + 450),
             medal.At(0, height),
             scroll.At(0, height - 520),
-            Body(RewardClips.Caption, None, 68).Tinted(Color.White).Sized(1500, 190).At(0, height - 730).As(out Label description));
-        return new Node("BadgeDisplay").Holding(screen.With(new ClipPlayer(RewardClips.Badge()), out var player)).With(new BadgeDisplay
+            Body(RewardClips.Caption, None, 68).Tinted(Color.White)
+                .Sized(1500, 190).At(0, height - 730).As(out Label description));
+        var player = screen.Add(new ClipPlayer(RewardClips.Badge()));
+        return new Node("BadgeDisplay").Holding(screen).With(new BadgeDisplay
         {
             canvas = screen.Require<Canvas>(),
             clipPlayer = player,
@@ -57,7 +59,7 @@ static class RewardsLayout
                     .Padded(48, 32).Backed(Theme.Paper.Well).Stretched())
             .Spaced(28);
         var okay = Pill(
-            "ParentalOkay", ParentalRewardCanvasAnimationRootPanelBackgroundOkayButtonokay, Theme.Go, out var okayButton, "check");
+            "ParentalOkay", ParentalRewardCanvasAnimationRootPanelBackgroundOkayButtonokay, Theme.Go, out var hooray, "check");
         var card = NoticeLayout.Build(RewardClips.Card, DeviceUtility.IsPhoneClass, medal, words, okay.Pulsing())
             .Holding(CloseDisc("ParentalClose", out var close));
         var (show, hide) = (RewardClips.ShowCard(), RewardClips.HideCard());
@@ -72,7 +74,7 @@ static class RewardsLayout
             conditionText = condition,
             descText = reward,
             icon = icon,
-            buttons = [okayButton, close],
+            buttons = [hooray, close],
             closeButton = close,
             defaultIcon = "gift",
         }, out display);

@@ -7,7 +7,7 @@ public class RewardQueueTests : RewardTest
     static Award Badge => Catalogue.otherAwards.First(award => award.Type == "achievement");
 
     [Theory]
-    [InlineData("achievement/brushings/10 level/milestone/3 zubbit-achievement/milestone/5 trick/milestone/5 parental/x/1 food/x/0")]
+    [InlineData("achievement/x/10 level/x/3 zubbit-achievement/milestone/5 trick/milestone/5 parental/x/1 food/x/0")]
     [InlineData("achievement/brushings/10 achievement/brushings/20 achievement/streak/2")]
     [InlineData("zubbit-achievement/dye-use-count/7 zubbit-achievement/milestone/5 food/x/0 trick/milestone/7")]
     public void Badges_come_first_and_a_trick_follows_its_own(string expected)
@@ -15,7 +15,8 @@ public class RewardQueueTests : RewardTest
         var backwards = expected.Split(' ').Reverse().Select(text => text.Split('/')).Select(part =>
             new DisplayRecord(new() { Type = part[0], Criteria = part[1], Value = part[2].AsInt() ?? 0 }, () => { }));
 
-        var ordered = DisplayRecord.InOrder([.. backwards]).Select(each => $"{each.award.Type}/{each.award.Criteria}/{each.award.Value}");
+        var ordered = DisplayRecord.InOrder([.. backwards])
+            .Select(each => $"{each.award.Type}/{each.award.Criteria}/{each.award.Value}");
 
         Assert.Equal(expected, string.Join(' ', ordered));
     }
@@ -153,6 +154,7 @@ public class RewardQueueTests : RewardTest
 
         Assert.All(Child.awards, entry => Assert.True(entry.notified));
         Assert.All(Catalogue.wearables, wearable => Assert.Equal(1, Held(wearable)));
-        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("No item model") || entry.Message.Contains("Failed to load"));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("No item model"));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("Failed to load"));
     }
 }

@@ -12,7 +12,8 @@ public class RewardScreenTests : RewardTest
         var style = petStyle ? screen.glimmoAppearance : screen.normalAppearance;
 
         Earn(award);
-        Assert.Equal((award.Name, award.Description, style.seal), (screen.nameText.Text, screen.descText.Text, screen.seal.Sprite));
+        Assert.Equal((award.Name, award.Description), (screen.nameText.Text, screen.descText.Text));
+        Assert.Same(style.seal, screen.seal.Sprite);
         Assert.All(screen.ribbonParts, part => Assert.Equal(style.ribbonColor, part.Color));
         Assert.True(screen.badge.Enabled);
         Assert.NotEqual(screen.nameText.Enabled, screen.nameText_Phone.Enabled);

@@ -29,11 +29,13 @@ public abstract class RewardTest : ChildTest
     private protected static ProfileParentalAwardData Promise(string state, bool notified = false, string? icon = null)
     {
         var uuid = Rng.NewGuid().ToString();
-        Child.parentalAwards.Add(new() { uuid = uuid, name = "Zoo", milestone = 30, state = state, notified = notified, icon = icon });
+        Child.parentalAwards.Add(
+            new() { uuid = uuid, name = "Zoo", milestone = 30, state = state, notified = notified, icon = icon });
         return Child.parentalAwards[^1];
     }
 
-    private protected static int Held(Award item) => Pets.ZubbitData!.EntriesFor(item)!.Find(held => held.award == item.Uuid)?.count ?? 0;
+    private protected static int Held(Award item) =>
+        Pets.ZubbitData!.EntriesFor(item)!.Find(held => held.award == item.Uuid)?.count ?? 0;
 
     protected void OpenGift()
     {
