@@ -21,10 +21,12 @@ static partial class HomeLayout
     static UiNode LevelIndicator(out Node fill, out Image badge, out Label title) => Readout("LevelIndicator",
             Picture("LevelIcon", (Sprite?)null, 176, 176).As(out badge),
             Line(Heading("LevelTitle", None, 46), 30).As(out title),
-            Bar("LevelBar", Theme.Go, 300, 38, out var bar).At(Anchor.Left, 162, -30)
+            LevelBar(out var bar)
                 .Holding(new Node("XPFillBar").As(out fill))
                 .With(new ScaleGauge { Source = fill, FullScale = HabitatButtonController.FullBar, Fill = bar }))
         .At(Anchor.TopLeft, LevelInset, -Theme.Margin);
+
+    static UiNode LevelBar(out Image fill) => Bar("LevelBar", Theme.Go, 300, 38, out fill).At(Anchor.Left, 162, -30);
 
     // The dock and the flame are placed so that the counter and its number are at rest where counting up leaves them.
     static UiNode StreakCounter(out UiNode counter, out Label days, out Label title, out Label daysLeft)

@@ -29,6 +29,7 @@ static partial class HomeLayout
 
         // The real buttons are behind the dimmer, so bright copies stand in their places.
         return Group("InfoRoot", Backdrop("BlackOut").As(out dimmer).Holding(
+                LevelLikeness(),
                 Likeness("bag", Theme.Stop).Docked(Anchor.BottomLeft),
                 Likeness("trophy", Theme.Reward).Docked(Anchor.BottomRight),
                 NextOverStart()))
@@ -57,10 +58,10 @@ static partial class HomeLayout
     static UiNode FirstPage() => Notice("QuickAppBefore", "Hello", QuickAppGuide, InfoScreenHereAreSomeTips, NextSign());
 
     static UiNode LastPage() => Group("QuickAppAfter",
-        Chip("Question", Illustration("TwoMinutes", 200),
-                Heading("Text", InfoScreenAreYouReady).AtMost(760, 200), Box("End", 24, 0))
+        Chip("Question", Illustration("TwoMinutes", 140),
+                Heading("Text", InfoScreenAreYouReady, 72).AtMost(760, 140), Box("End", 24, 0))
             .At(Anchor.Top, 0, -220).Bobbing(8),
-        Icon("hand", 190).Tinted(Theme.Cream).CenteredOn(Anchor.Bottom, 400, 90).Turned(35).Bobbing(16, 0.8f));
+        Emblem("hand", Theme.Reward, 140).CenteredOn(Anchor.Bottom, 490, 110).Turned(65).Bobbing(16, 0.8f));
 
     static UiNode PageCounter(out Label page, out Label pages) => Box("PageCounter", 0, 0,
             Widgets.Banner("PageNumber", "", 60).At(Anchor.Right).As(out page),
@@ -86,6 +87,13 @@ static partial class HomeLayout
 
     static UiNode Likeness(string icon, Tone tone) =>
         Box("Likeness", BigButton, BigButton, Icon(icon, BigButton * 0.6f)).Backed(tone.Raised);
+
+    /// <summary>Lies under the real indicator, which is still locked away on the tour that follows an adoption.</summary>
+    static UiNode LevelLikeness() => Readout("Likeness",
+            Picture("Badge", "Badges/Other/gfx_UserAchieve_Level0@2x", 160, 160),
+            Row(Enumerable.Range(0, 5).Select(_ => Icon("star", 48).Tinted(Theme.Reward))).Spaced(12).At(Anchor.Left, 168, 30),
+            LevelBar(out _))
+        .At(Anchor.TopLeft, LevelInset, -Theme.Margin);
 
     static UiNode NextOverStart() => NextSign().AtLeast(OverStartButton).Docked(Anchor.Bottom);
 
