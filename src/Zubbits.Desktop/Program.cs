@@ -18,12 +18,13 @@ var data = new Option<DirectoryInfo>("--data")
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Zubbits")),
 };
-var command = new RootCommand("Zubbits: hatch a pet and brush your teeth together.") { device, data };
+var debug = new Option<bool>("--debug") { Description = "For developers: F12 opens their panel, and holding F8 runs fast." };
+var command = new RootCommand("Zubbits: hatch a pet and brush your teeth together.") { device, data, debug };
 command.SetAction(line =>
 {
     try
     {
-        Play(line.GetValue(device), line.GetRequiredValue(data).FullName);
+        Play(line.GetValue(device), line.GetRequiredValue(data).FullName, line.GetValue(debug));
         return 0;
     }
     catch (Exception e) when (e is DeviceException or StoreUnavailableException || e.IsFileTrouble())
@@ -34,7 +35,7 @@ command.SetAction(line =>
 });
 return command.Run(args);
 
-static void Play(DeviceKind device, string dataFolder)
+static void Play(DeviceKind device, string dataFolder, bool debug)
 {
     using var desktop = new DesktopLoop(device);
     using var app = new ZubbitsApp(new(dataFolder)
@@ -43,6 +44,6 @@ static void Play(DeviceKind device, string dataFolder)
         Console = Console.Error,
         Speaker = desktop.Speaker,
         Microphone = desktop.Microphone,
-    });
+    }, debug);
     desktop.Run();
 }

@@ -44,11 +44,13 @@ public sealed class DesktopHost : Component
 
     /// <summary>Opens the family's data in the running engine's data folder. The host ends with the engine.</summary>
     /// <exception cref="StoreUnavailableException">Tell the parent its message and exit.</exception>
-    public static DesktopHost Start()
+    public static DesktopHost Start(bool debug = false)
     {
         var host = new DesktopHost();
         Scenes.Persist(new Node(nameof(DesktopHost))
             .With(host, host.Link, host.Plugin, new GiftNudge(host.Link, host.Brush), host.Screens));
+        if (debug)
+            host.Node.Add(new DeveloperKey());
         return host;
     }
 

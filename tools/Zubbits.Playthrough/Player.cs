@@ -29,6 +29,9 @@ sealed partial class Player : IDisposable
     public Trace Trace { get; }
     public GameWindow? Window { get; }
 
+    /// <summary>Whether the application is started with its developer tools.</summary>
+    public bool Debug { get; set; }
+
     /// <summary>The player's own randomness, which leaves the game's alone.</summary>
     public Random Chance { get; }
 
@@ -96,7 +99,7 @@ sealed partial class Player : IDisposable
     ZubbitsApp Launch()
     {
         var settings = new ApplicationSettings(DataFolder) { Clock = Clock, Seed = options.Seed + 1000 * launches++ };
-        app = new ZubbitsApp(settings, Trace.Observe);
+        app = new ZubbitsApp(settings, Debug, Trace.Observe);
         if (Window != null)
             Window.ReportSize();
         else

@@ -7,7 +7,7 @@ static class MainScene
 
     public static Node Build(string? configuration) => ApplicationLayout.Build(configuration,
         // The host and the toothbrush
-        HostLinkLayout.Build(),
+        HostLinkLayout.Build(out var endpoint),
         BrushLinkLayout.Build(),
 
         // The child, the awards and the inventory
@@ -53,5 +53,5 @@ static class MainScene
         SplashLayout.Build(),
 
         // Developer tools
-        DeveloperToolsLayout.Build());
+        DeveloperToolsLayout.Build(endpoint));
 }

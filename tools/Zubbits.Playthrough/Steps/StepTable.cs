@@ -28,6 +28,7 @@ static class StepTable
         ["sdk"] = HostSteps.Sdk,
         ["brush"] = HostSteps.Brush,
         ["language"] = HostSteps.Language,
+        ["debug"] = step => step.Player.Debug = true,
         ["restart"] = step => step.Player.Close(),
 
         ["query"] = AutomationSteps.Query,
@@ -43,7 +44,7 @@ static class StepTable
         if (!steps.TryGetValue(verb, out var run))
             throw new FormatException($"\"{verb}\" is not a step.");
 
-        if (verb is not ("clock" or "include"))
+        if (verb is not ("clock" or "debug" or "include"))
             _ = step.Player.App;
         run(step);
     }

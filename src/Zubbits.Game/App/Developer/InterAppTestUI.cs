@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Norvell.Tivora.Zubbits;
+
+/// <summary>The developer panel, for exercising the game with no toothbrush and no history. The host toggles it.</summary>
+sealed partial class InterAppTestUI : Component
+{
+    public required Node debugTimePanel { get; init; }
+    public required LanguageTestUI languageTestUI { get; init; }
+    public required HandleSimulator brushSimulator { get; init; }
+    public required HandleSimulatorUI handleUI { get; init; }
+    public required Button simulateButton { get; init; }
+    public required Label gitCommitText { get; init; }
+
+    public static OrvexDeviceManager orvexManager => TivApplication.Modules.OrvexDeviceManager;
+
+    public void Show()
+    {
+        Node.Active = true;
+        simulateButton.Node.Active = orvexManager.AttachedDevice == null;
+    }
+
+    public void Hide() => Node.Active = false;
+
+    public void SimulateDeviceAttachment() => brushSimulator.Attach();
+
+    public static void OpenProfileEditor() => DebugHelper.ShowNativeProfileEditor();
+
+    public static void ShowJourney()
+    {
+        Log.Info("Show Journey");
+        SceneObjects.Journey.Node.Active = true;
+    }
+
+    public void ShowDentist()
+    {
+        Log.Info("Show Dentist");
+        Scenes.FindAll<OverlayManager>()[0].ShowDentist(SceneObjects.Zubbit);
+        Hide();
+    }
+
+    public void OnLanguageButtonClicked()
+    {
+        languageTestUI.Show();
+        Hide();
+    }
+
+    public void ToggleDebugTimePanel() => DateTimeProvider.UseDebugTime = debugTimePanel.Active ^= true;
+
+    public static void SendInteropCommand(int command) => InterApp.SendNativeCommand((ApplicationCommand)command);
+
+    public static void ReceiveInteropCommand(int command) =>
+        Scenes.Find(InterApp.NativeRequestReceiverName)!.Require<InterApp>().Command(command.ToString(CultureInfo.InvariantCulture));
+
+    public static void OnCrashButtonClicked() => throw new ApplicationException("TEST Crash");
+
+    public static void ForceCrash()
+    {
+        Log.Info("Force Crash");
+        Environment.FailFast("Forced crash for testing purposes");
+    }
+
+    protected override void OnCreate()
+    {
+        debugTimePanel.Active = false;
+        simulateButton.Clicked += SimulateDeviceAttachment;
+    }
+
+    protected override void OnStart()
+    {
+        orvexManager.OnDeviceAttached += DeviceAttached;
+        orvexManager.OnDeviceDetached += DeviceDetached;
+        gitCommitText.Text = $"\t \t \t Hash:\n{GitCommitHash.CommitHash}\n \t \t \t Name:\n{GitCommitHash.CommitMessage}";
+    }
+
+    void DeviceAttached(OrvexDevice device)
+    {
+        if (!device.isSimulatedDevice)
+            return;
+
+        handleUI.Show();
+        simulateButton.Node.Active = false;
+    }
+
+    void DeviceDetached(OrvexDevice? device)
+    {
+        handleUI.Hide();
+        simulateButton.Node.Active = true;
+    }
+}
