@@ -1,6 +1,6 @@
 using Zubbits.Engine.Audio;
 
-namespace Zubbits.Engine.Tests;
+namespace Zubbits.Engine.Tests.Content;
 
 public sealed class AssetTests : EngineTest
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zubbits.Engine.Tests;
+namespace Zubbits.Engine.Tests.Content;
 
 public sealed class JsonTests
 {

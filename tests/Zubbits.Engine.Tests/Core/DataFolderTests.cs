@@ -1,4 +1,4 @@
-namespace Zubbits.Engine.Tests;
+namespace Zubbits.Engine.Tests.Core;
 
 public sealed class DataFolderTests : EngineTest
 {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zubbits.Engine.Tests;
+namespace Zubbits.Engine.Tests.Routines;
 
 public sealed class RoutineTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Zubbits.Engine.Tests;
+namespace Zubbits.Engine.Tests.SceneGraph;
 
 public sealed class LifecycleTests : EngineTest
 {
