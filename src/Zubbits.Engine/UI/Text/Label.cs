@@ -63,7 +63,7 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>The room it takes in its rectangle, which is more than that if it cannot be made to fit.</summary>
     public Vector2 TextSize => Extent(FittedSize);
 
-    ShapedText Shaped => shaped ??= new(Text, Font);
+    ShapedText Shaped => shaped ??= new(Text.Replace('\t', ' ').Replace("\r", ""), Font);
 
     // Layout asks the same few questions on every frame.
     Vector2 IMeasurable.Measure(Vector2 room)

@@ -5,7 +5,7 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The developer panel: a column of buttons for each subject. Developers' texts are not translated.</summary>
 static class InterAppTestLayout
 {
-    const float KeyWidth = 310, KeyHeight = 76, Gap = 10;
+    const float KeyWidth = 310, KeyHeight = 76, Gap = 20;
 
     public static UiNode Build(HandleSimulator simulator, Node handleUI, Node clock, Node language)
     {
@@ -22,7 +22,7 @@ static class InterAppTestLayout
                     Key("Several", () => orvexManager.SimulateMultipleDeviceDiscovery()),
                     Key("Own of several", () => orvexManager.SimulateValidDeviceAmongMultipleDiscovery()),
                     Key("Brushing done", () => panel.TestAwardEvaluation()),
-                    Row(Enumerable.Range(1, 5).Select(LessonKey)).Spaced(Gap)),
+                    Row(Enumerable.Range(1, 5).Select(LessonKey)).Spaced(0)),
                 Subject("Give all",
                     Key("All awards", () => panel.GiveAllAwards()),
                     Key("All awards fast", () => panel.GiveAllAwardsFastMode()),
@@ -56,7 +56,7 @@ static class InterAppTestLayout
                     Key("Receive", () => ReceiveInteropCommand(command.Text.AsInt() ?? 0)),
                     Key("Throw", OnCrashButtonClicked, Theme.Stop),
                     Key("Crash", ForceCrash, Theme.Stop),
-                    Body("Commit", "", 30).Sized(KeyWidth, 330).As(out Label commit))).Spaced(2 * Gap).Aligned(Anchor.Top),
+                    Body("Commit", "", 30).Sized(KeyWidth, 330).As(out Label commit))).Spaced(Gap).Aligned(Anchor.Top),
             CloseDisc("DevClose", out var close),
             RewardsList(out var rewards));
 
@@ -98,7 +98,7 @@ static class InterAppTestLayout
 
     static UiNode LessonKey(int lesson) =>
         Doing(Pill($"DevLesson{lesson}", "", Theme.Sky, out var button, height: KeyHeight), button, () => SetLesson((LessonType)lesson))
-            .Wide((KeyWidth - 4 * Gap) / 5).Holding(Heading("Number", $"{lesson}", 36).Tinted(Color.White).At(0, 4));
+            .Wide(KeyWidth / 5).Holding(Heading("Number", $"{lesson}", 36).Tinted(Color.White).At(0, 4));
 
     static UiNode Key(string text, Action action, Tone? tone = null)
     {
