@@ -5,13 +5,14 @@ public class BrushingGiftTests : RewardJourneyTest
     [Theory]
     [InlineData("at-home", false)]
     [InlineData("ava-at-home", true)]
-    public void The_gift_arrives_on_the_same_return_home(string start, bool connected)
+    public void The_gift_arrives_on_the_same_return_home_after_the_map(string start, bool connected)
     {
         Play($"include parts/{start}.play");
 
         Brush(connected);
         var seen = SeeEverything();
 
+        Assert.Equal(JourneyMap, seen[0]);
         Assert.Single(seen.OfType<Award>(), award => award is Food or Dye);
         Reopen();
         Assert.Empty(SeeEverything());
@@ -26,7 +27,7 @@ public class BrushingGiftTests : RewardJourneyTest
     {
         Play("include parts/at-home.play");
         Brush(connected: false);
-        Play("until tappable WelcomeSkip\nwait 8\nexpect hidden GiftboxModel\ntap WelcomeSkip\nuntil tappable GiftboxTarget");
+        Play("until tappable WelcomeSkip\nwait 3\nexpect hidden GiftboxModel\ntap WelcomeSkip\nuntil tappable GiftboxTarget");
         var gift = Queue.AwardOnShow!;
         if (secondsAfterOpening > 0)
         {

@@ -31,7 +31,9 @@ public abstract class RewardJourneyTest : PlaythroughTest
         {
             Assert.True(frame < 1800, "The presentations do not end.");
             Player.Update(0.1);
-            var screen = SceneObjects.HabitatButtonController.StreakAwardDialog.Active ? StreakDialog : null;
+            var screen = SceneObjects.Journey.Node.Active ? JourneyMap
+                : SceneObjects.HabitatButtonController.StreakAwardDialog.Active ? StreakDialog
+                : null;
             if (screen != null)
             {
                 Assert.Null(Queue.AwardOnShow);

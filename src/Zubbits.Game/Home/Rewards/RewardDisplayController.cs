@@ -29,9 +29,10 @@ sealed partial class RewardDisplayController : Component
 
     static Profile Profile => ProfileManager.Instance.profileData;
 
-    /// <summary>The journey map, a tour or one of the home screen's dialogs would hide a presentation.</summary>
-    // AWAITS(JourneyController): add: || SceneObjects.Journey.Node.Active
-    static bool IsHomeCovered => SceneObjects.HabitatButtonController.NextPageButton.Node.Active;
+    /// <summary>The journey map, the dentist, a tour or one of the home screen's dialogs would hide a presentation.</summary>
+    static bool IsHomeCovered =>
+        SceneObjects.Journey.Node.Active || OverlayManager.IsAtDentist
+        || SceneObjects.HabitatButtonController.NextPageButton.Node.Active;
 
     GiftboxController m_Giftbox => field ??= SceneObjects.Giftbox.Require<GiftboxController>();
 
