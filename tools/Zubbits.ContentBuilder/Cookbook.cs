@@ -14,5 +14,6 @@ static class Cookbook
         .. Dyes.DyeRecipes.All,
         .. Sounds.SoundRecipes.All,
         .. Lessons.LessonRecipes.All,
+        Adoption.AdoptionProps.Recipe,
     ];
 }

@@ -1,4 +1,5 @@
 using Zubbits.Desktop;
+using Zubbits.Engine.Audio;
 
 namespace Zubbits.Playthrough;
 
@@ -26,11 +27,15 @@ sealed partial class Player : IDisposable
 
     public string DataFolder { get; }
     public ManualClock Clock { get; } = new();
+    public ScriptedMicrophone Microphone { get; } = new();
     public Trace Trace { get; }
     public GameWindow? Window { get; }
 
     /// <summary>Whether the application is started with its developer tools.</summary>
     public bool Debug { get; set; }
+
+    /// <summary>For a test that listens, to set before the first step and then to drain.</summary>
+    public Mixer? Speaker { get; set; }
 
     /// <summary>The player's own randomness, which leaves the game's alone.</summary>
     public Random Chance { get; }
@@ -74,6 +79,7 @@ sealed partial class Player : IDisposable
         _ = App;
         frames++;
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Microphone.Advance(seconds);
         Application.Step((float)seconds);
         Trace.FollowFlow();
         Trace.ThrowIfFailed();
@@ -98,7 +104,13 @@ sealed partial class Player : IDisposable
 
     ZubbitsApp Launch()
     {
-        var settings = new ApplicationSettings(DataFolder) { Clock = Clock, Seed = options.Seed + 1000 * launches++ };
+        var settings = new ApplicationSettings(DataFolder)
+        {
+            Clock = Clock,
+            Seed = options.Seed + 1000 * launches++,
+            Microphone = Microphone,
+            Speaker = Speaker,
+        };
         app = new ZubbitsApp(settings, Debug, Trace.Observe);
         if (Window != null)
             Window.ReportSize();

@@ -30,8 +30,10 @@ static class MainScene
         SleepLayout.Build(),
         RewardsLayout.Build(),
         GiftboxLayout.Build(),
+        TalkbackLayout.Build(),
 
         // Adoption
+        AdoptionLayout.Build(),
 
         // Choosing and pairing a brush
         PairingLayout.Build(),

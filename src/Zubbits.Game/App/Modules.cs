@@ -17,7 +17,7 @@ sealed class Modules : Component
 
     public HabitatManager HabitatManager => field ??= Find<HabitatManager>();
 
-    // AWAITS(AdoptionManager): public AdoptionManager AdoptionManager => field ??= Find<AdoptionManager>();
+    public AdoptionManager AdoptionManager => field ??= Find<AdoptionManager>();
 
     public SoundStatusManager SoundStatusManager => field ??= Find<SoundStatusManager>();
 

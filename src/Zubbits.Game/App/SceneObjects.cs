@@ -32,21 +32,21 @@ sealed partial class SceneObjects
 
     public static Node Zubbit => Named(PetLayout.Name);
 
-    // AWAITS(AdoptionCertificatePanel): public static AdoptionCertificatePanel AdoptionCertificate => Named<AdoptionCertificatePanel>();
+    public static AdoptionCertificatePanel AdoptionCertificate => Named<AdoptionCertificatePanel>();
 
-    // AWAITS(AdoptionCertificatePanel): public static AdoptionCertificatePanel AdoptionCertificate_Phone => Named<AdoptionCertificatePanel>();
+    public static AdoptionCertificatePanel AdoptionCertificate_Phone => Named<AdoptionCertificatePanel>();
 
-    // AWAITS(NameZubbitPopup): public static Canvas NameZubbitPopup => Named<Canvas>();
+    public static Canvas NameZubbitPopup => Named<Canvas>();
 
     public static Node Giftbox => Named();
 
-    // AWAITS(AdoptionElements): public static Node AdoptionElements => Named();
+    public static Node AdoptionElements => Named();
 
     public static Popup Popup => Only<Popup>();
 
     public static InventoryDisplayController InventoryDisplayController => Only<InventoryDisplayController>();
 
-    // AWAITS(AdoptionPanel): public static AdoptionPanel AdoptionPanel => Only<AdoptionPanel>();
+    public static AdoptionPanel AdoptionPanel => Only<AdoptionPanel>();
 
     public static LessonPlayer LessonPlayer => Only<LessonPlayer>();
 
@@ -88,7 +88,7 @@ sealed partial class SceneObjects
 
     // AWAITS(ManualTutorialPanel): public static ManualTutorialPanel ManualTutorialPanel => Only<ManualTutorialPanel>();
 
-    // AWAITS(TalkbackSliderController): public static TalkbackSliderController TalkbackSliderController => Only<TalkbackSliderController>();
+    public static TalkbackSliderController TalkbackSliderController => Only<TalkbackSliderController>();
 
     public static TestUIEnabler TestUIEnabler => Only<TestUIEnabler>();
 

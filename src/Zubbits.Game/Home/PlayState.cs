@@ -17,7 +17,7 @@ sealed class PlayState : State
             brushes.AttachToDeviceList();
 
         Assets.ReleaseUnused();
-        // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = true;
+        SceneObjects.TalkbackSliderController.Show = true;
         SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Collapsed;
         SceneObjects.SettingsButton.Active = true;
         SceneObjects.MuteSwitchPopup.Hide();

@@ -27,8 +27,8 @@ sealed class CustomizeState : State
     {
         Pet.CancelIdleAnticipation();
         Pet.InventoryOpen = false;
-        // AWAITS(AdoptionCertificatePanel): SceneObjects.AdoptionCertificate_Phone.ClosePanel();
-        // AWAITS(AdoptionCertificatePanel): SceneObjects.AdoptionCertificate.ClosePanel();
+        SceneObjects.AdoptionCertificate_Phone.ClosePanel();
+        SceneObjects.AdoptionCertificate.ClosePanel();
         return null;
     }
 }

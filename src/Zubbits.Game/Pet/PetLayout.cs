@@ -11,6 +11,7 @@ static class PetLayout
         var pet = model.Instantiate().Named(Name).With(PetAnimator.Create(model), out var animator);
 
         var animation = pet.Add(new ZubbitAnimation { animator = animator });
+        TalkbackLayout.GiveVoice(pet);
         var touchArea = new Node("ZubbitTouchArea").With(
             // Taller than the pet, so that a hat can be pulled off by its tip.
             new BoxCollider { Center = new(0, 1.35f, 0), Size = new(1.8f, 2.7f, 1.3f) },

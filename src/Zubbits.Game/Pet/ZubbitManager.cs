@@ -13,7 +13,7 @@ sealed partial class ZubbitManager : Module
 
     public ZubbitAnimation zubbitAnimation => field = field.IfAlive() ?? SceneObjects.Zubbit.Get<ZubbitAnimation>()!;
 
-    // AWAITS(Talkback): public Talkback zubbitTalkback, fetched from SceneObjects.Zubbit and kept while alive
+    public Talkback zubbitTalkback => field = field.IfAlive() ?? SceneObjects.Zubbit.Get<Talkback>()!;
 
     /// <summary>The pet is sad once more than one brushing was missed.</summary>
     public static GlimmoMood RestingMood => BrushingsMissed > 1 ? GlimmoMood.Sad : GlimmoMood.Neutral;
@@ -53,10 +53,8 @@ sealed partial class ZubbitManager : Module
 
     public void UnregisterToProfileAndAwardDataChanges() => unregisterTricks?.Invoke();
 
-    public void TransitionToAdoptState()
-    {
-        // AWAITS(AdoptState): queue the transition to it, Forward and EnterThenExit
-    }
+    public void TransitionToAdoptState() =>
+        TivApplication.ApplicationFlow.QueueTransitionTo<AdoptState>(TransitionDirection.Forward, TransitionOrder.EnterThenExit);
 
     public void TransitionToPlayState()
     {

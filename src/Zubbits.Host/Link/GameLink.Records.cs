@@ -6,6 +6,7 @@ namespace Zubbits.Host.Link;
 sealed partial class GameLink : INativeDataStore
 {
     Child? loaded;
+    string? egg;
     bool rewardsChanged;
     JsonNode? automationRequest;
 
@@ -82,7 +83,8 @@ sealed partial class GameLink : INativeDataStore
                 child.MergeProfile(record.Record());
                 break;
             case ApplicationData.ProfileZubbit:
-                child.MergePet(record.Record());
+                if (!IsStillAnEgg(child, record.Record()))
+                    child.MergePet(record.Record());
                 break;
             case ApplicationData.ProfileBrushingSessions:
                 child.MergeSessions(record);
@@ -99,6 +101,17 @@ sealed partial class GameLink : INativeDataStore
         }
         if (child.Sessions.Skip(sessionsBefore).Any(session => session.CountsForAward))
             Brushed?.Invoke();
+    }
+
+    // The game announces a new pet before it hatches, and again when it is named or moves home. Storing the first
+    // would cost a child who stops there the adoption for good.
+    bool IsStillAnEgg(Child child, JsonObject pet)
+    {
+        if (child.Pet != null || pet.Optional<string>("name") != Child.NamelessPet || pet.Text("uuid") == egg)
+            return false;
+
+        egg = pet.Text("uuid");
+        return true;
     }
 
     void Answer(ApplicationData data, string target)

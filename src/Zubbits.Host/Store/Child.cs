@@ -6,6 +6,9 @@ namespace Zubbits.Host.Store;
 /// <summary>One child with all their records. Changes reach the disk with <see cref="Family.Save"/>.</summary>
 sealed partial class Child(string uuid, IEnumerable<Row> stored, List<Row> unsaved)
 {
+    /// <summary>The name in the record of a pet that has not been given one.</summary>
+    public const string NamelessPet = "namelessZubbit";
+
     /// <summary>The key in the tables that hold one record for each child.</summary>
     const string Only = "";
 

@@ -1,3 +1,5 @@
+using Zubbits.Engine.Audio;
+
 namespace Zubbits.Playthrough.Steps;
 
 /// <summary>The steps that act on the game from outside.</summary>
@@ -24,6 +26,8 @@ static class InputSteps
         InputQueue.PointerUp(InputQueue.Mouse, Pointers.Position);
         step.Player.Frames();
     }
+
+    public static void Speak(Step step) => step.Player.Microphone.Speak(AudioClip.Read(step.File, File.ReadAllBytes(step.File)));
 
     public static void Type(Step step) => step.Player.Type(step.Text);
 

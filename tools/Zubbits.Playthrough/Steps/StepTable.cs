@@ -18,6 +18,7 @@ static class StepTable
         ["release"] = InputSteps.Release,
         ["type"] = InputSteps.Type,
         ["key"] = InputSteps.PressKey,
+        ["speak"] = InputSteps.Speak,
         ["send"] = InputSteps.Send,
         ["enter"] = FlowSteps.Enter,
         ["monkey"] = Monkey.Play,

@@ -24,7 +24,7 @@ sealed class ChalkboardStateController : Component
         Fade(0, 1, 0.3f);
         canvasGroup.Interactable = canvasGroup.BlocksInput = true;
         SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Hidden;
-        // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = false;
+        SceneObjects.TalkbackSliderController.Show = false;
         SceneObjects.Chalkboard.ShowLesson();
         AnalyticsWrapper.TrackPage("Game:ChalkboardLesson");
 

@@ -9,7 +9,7 @@ sealed partial class LessonPlayer
         {
             player.mouthSparkleHappy.Active = false;
             HideLevelIndicator();
-            // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = false;
+            SceneObjects.TalkbackSliderController.Show = false;
             player.brushedManual = false;
             QelAnimManager.Stop(player.sleepTimeout);
             Screen.KeepAwake = true;

@@ -131,7 +131,7 @@ sealed partial class LessonPlayer
 
         static void TransitionToPlayState()
         {
-            // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = true;
+            SceneObjects.TalkbackSliderController.Show = true;
             Profile.LessonLocked = false;
             TivApplication.ApplicationFlow.QueueTransitionTo<PlayState>(
                 TransitionDirection.Forward, TransitionOrder.ExitThenEnter);

@@ -62,7 +62,7 @@ sealed partial class InventoryDisplayController
     static void ViewCertificate()
     {
         Click();
-        // AWAITS(AdoptionCertificatePanel): open OnPhone(SceneObjects.AdoptionCertificate_Phone, SceneObjects.AdoptionCertificate)
+        AdoptionCertificatePanel.ForDevice.Open();
     }
 
     void WireButtons()

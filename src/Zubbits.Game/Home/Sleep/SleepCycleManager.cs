@@ -67,6 +67,5 @@ sealed partial class SleepCycleManager : Module
         }
     }
 
-    // AWAITS(TalkbackState): add: || state is TalkbackState
-    static bool MayDozeOff(State? state) => state is CustomizeState || (state is PlayState && !InputLock.Active);
+    static bool MayDozeOff(State? state) => state is CustomizeState or TalkbackState || (state is PlayState && !InputLock.Active);
 }

@@ -6,7 +6,7 @@ sealed class SleepingState : State
     public override Routine? OnEnterState(TransitionStyle style)
     {
         SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Hidden;
-        // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = false;
+        SceneObjects.TalkbackSliderController.Show = false;
         return null;
     }
 }

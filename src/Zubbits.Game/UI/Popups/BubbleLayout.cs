@@ -17,12 +17,14 @@ static class BubbleLayout
     /// name="shownAt"/>.
     /// </summary>
     /// <param name="shownAt">From the middle of the top edge.</param>
-    public static UiNode Callout(string name, localStringID text, Vector2 shownAt, out CalloutBox callout) => Chip(name,
+    /// <param name="patience">The seconds it waits.</param>
+    public static UiNode Callout(
+        string name, localStringID text, Vector2 shownAt, out CalloutBox callout, float patience = 8) => Chip(name,
             Emblem("hand", Theme.Reward),
             Body("Text", "", Theme.ButtonSize).AtMost(900, 160).As(out Label label),
             Box("End", 0, 0),
             Icon("down", 72).Tinted(Theme.Cream).CenteredOn(Anchor.Bottom, 0, -60).Bobbing(10, 0.9f))
         .At(Anchor.Top, shownAt.X, 140).Pivoted(Anchor.Bottom).Untouchable()
         .With(new PanelAnimation { movementType = MovementType.Vertical, showPosition = shownAt })
-        .With(new CalloutBox { textArea = label, stringID = text }, out callout);
+        .With(new CalloutBox { textArea = label, stringID = text, AppearanceTimeout = patience }, out callout);
 }

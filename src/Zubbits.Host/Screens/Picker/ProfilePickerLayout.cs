@@ -7,7 +7,6 @@ namespace Zubbits.Host.Screens.Picker;
 static class ProfilePickerLayout
 {
     const int MostInARow = 4;
-    const string NamelessPet = "namelessZubbit";
 
     static readonly Tone[] Favourites = [Theme.Sky, Theme.Navigate, Theme.Go, Theme.Stop, Theme.Reward];
 
@@ -56,7 +55,8 @@ static class ProfilePickerLayout
         var (totals, today) = (child.Totals, DateOnly.FromDateTime(Clock.Now));
         var pet = child.Pet == null ? Picture("Egg", "Host/Egg", 200, 240) : Picture("Zubbit", "Host/Zubbit", 330, 297);
         var company = child.Pet == null ? Say("EggWaiting")
-            : child.Pet.Optional<string>("name") is { } name and not NamelessPet ? Say("WithPet", name) : Say("WithNamelessPet");
+            : child.Pet.Optional<string>("name") is { } name and not Child.NamelessPet ? Say("WithPet", name)
+            : Say("WithNamelessPet");
 
         return Column(
                 Picture("Portrait", Favourites[index % Favourites.Length].Flat, 310, 310)

@@ -5,7 +5,7 @@ sealed class BeginState(GetReadyToBrushStateController owner) : GetReadyToBrushS
 {
     public override void Enter(ABaseState? previousState, object? eventData)
     {
-        // AWAITS(TalkbackSliderController): SceneObjects.TalkbackSliderController.Show = false;
+        SceneObjects.TalkbackSliderController.Show = false;
         switch (Brushes.AttachedDevice?.State)
         {
             case OrvexDevice.HandleState.Charging:
