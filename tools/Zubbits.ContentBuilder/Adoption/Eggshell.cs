@@ -22,7 +22,7 @@ static class Eggshell
             spotTints[i % spotTints.Length])),
     ];
 
-    static Finish Outside { get; } =
+    static Finish Outside => field ??=
         new("Shell") { Gloss = 0.55f, Glow = 0.25f, Texture = Bitmaps.Paint(1024, 512, uv => Paint(Point(360 * uv.X - 180, 1 - uv.Y))) };
 
     public static Vector3 Point(float degrees, float latitude, float lift = 0)
