@@ -9,6 +9,8 @@ sealed class ScriptedMicrophone : IMicrophoneDevice
     double now, heardUntil, spokenAt;
     int rate;
 
+    public bool IsPluggedIn { get; set; } = true;
+
     /// <summary>Starts a recording, which goes unheard for as long as the microphone is closed.</summary>
     public void Speak(AudioClip recording) => (phrase, spokenAt) = (recording, now);
 
@@ -17,7 +19,7 @@ sealed class ScriptedMicrophone : IMicrophoneDevice
     public bool Open(int sampleRate)
     {
         (rate, heardUntil) = (sampleRate, now);
-        return true;
+        return IsPluggedIn;
     }
 
     public int Read(Span<float> into)

@@ -94,7 +94,7 @@ static class AdoptionProps
         var brush = figure.Child(EggLayout.BrushName, V(0, Height, 0));
         var source = Lessons.Toothbrush.Build();
         foreach (var (surface, finish) in source["brushHead"].Surfaces.Concat(source["brushHandle"].Surfaces))
-            brush.Add(surface.At(0, -0.11f, -0.75f).Turned(90, 0, 0).Turned(0, -125, 0).Scaled(2.5f, 1.55f, 2.5f), finish);
+            brush.Add(surface.At(0, -0.11f, -0.75f).Turned(90, 0, 0).Turned(0, -125, 0).Scaled(3, 1.6f, 3), finish);
 
         figure.Clip(EggLayout.AppearClip, 1.6f, (pose, t) =>
         {
@@ -120,7 +120,7 @@ static class AdoptionProps
         var figure = new Figure();
         var cup = figure.Child("cup");
         Eggshell.AddPiece(cup, -180, 180, upper: false);
-        (cup.Scale, cup.Position) = (V(0.66f, 0.5f, 0.62f), V(0, -0.1f, 0.05f));
+        (cup.Scale, cup.Position) = (V(0.78f, 0.5f, 0.66f), V(-0.03f, -0.17f, 0.05f));
         figure.Save(content, Cup);
 
         using var studio = new Sheets.Studio();

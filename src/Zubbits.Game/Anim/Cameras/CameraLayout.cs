@@ -12,7 +12,7 @@ static class CameraLayout
             defaultPosition = Viewpoint("DefaultPosition", Vector3.Zero),
             inventoryExpandedTarget = Viewpoint("InventoryExpandedTarget", new(0, -0.36f, 0)),
             chalkboardTarget = Viewpoint("ChalkboardTarget", new(0.15f, 0.1f, 0.3f)),
-            adoptionTarget = Viewpoint("AdoptionTarget", new(0, 0.3f, 4)),
+            adoptionTarget = Viewpoint("AdoptionTarget", new(0, 0.3f, 3.3f)),
         };
         var camera = new Camera { FieldOfView = settings.DefaultFieldOfView };
 

@@ -3,7 +3,7 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>All of the adoption: the egg, the panel along the bottom of the screen, the certificates and the name card.</summary>
 static class AdoptionLayout
 {
-    const float TextWidth = 1340, NextSize = 220, Baseline = 150;
+    const float TextWidth = 1340, NextSize = 250, Baseline = 150;
 
     public static Node Build() => new Node("Adoption").With(new AdoptionManager()).Holding(
         EggLayout.Build(),
@@ -14,8 +14,9 @@ static class AdoptionLayout
 
     static UiNode Panel() => Overlay("AdoptionPanel", UiLayer.Adoption,
             InformationTextLayout.Build(TextWidth, 2, out var information).CenteredOn(Anchor.Bottom, 0, Baseline),
-            Hint("TapEggCallout", localStringID.AdoptionPanelEggTapCallOut, 0, out var tapEgg),
-            Hint("TapPresentCallout", localStringID.AdoptionPanelPresentCallOutGenericCallOut, -520, out var tapPresent),
+            Hint("TapEggCallout", localStringID.AdoptionPanelEggTapCallOut, new(0, -190), out var tapEgg),
+            Hint("TapPresentCallout", localStringID.AdoptionPanelPresentCallOutGenericCallOut, OnPhone<Vector2>(new(-540, -290), new(-640, -340)),
+                out var tapPresent),
             Next("OpenCertificateButton", "pencil", out var openCertificate),
             Next("FinishAdoptionButton", "next", out var finish).Silent())
         .Inactive()
@@ -28,10 +29,9 @@ static class AdoptionLayout
             informationTextArea = information,
         });
 
-    static UiNode Hint(string name, localStringID text, float x, out CalloutBox callout) =>
-        BubbleLayout.Callout(name, text, new(x, -210), out callout, patience: 3);
+    static UiNode Hint(string name, localStringID text, Vector2 shownAt, out CalloutBox callout) =>
+        BubbleLayout.Callout(name, text, shownAt, out callout, patience: 3);
 
     static UiNode Next(string name, string icon, out Button button) =>
-        Disc(name, icon, Theme.Go, out button, NextSize).CenteredOn(Anchor.Bottom, TextWidth / 2 + 60, Baseline + 10)
-            .Pulsing(0.06f, 1.1f);
+        Disc(name, icon, Theme.Go, out button, NextSize).CenteredOn(Anchor.Bottom, 560, Baseline + 290).Pulsing(0.06f, 1.1f);
 }

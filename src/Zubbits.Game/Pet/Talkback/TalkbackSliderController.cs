@@ -83,10 +83,20 @@ sealed class TalkbackSliderController : Component
     {
         ProfileManager.Instance.onReceivedProfileData += _ => CheckForTalkbackAward();
         SceneObjects.RewardDisplayController.onAwardNotified += _ => CheckForTalkbackAward();
+        TivApplication.Modules.SuspendKoroManager.SuspendEvent += StopListening;
     }
+
+    protected override void OnApplicationPause(bool paused) => StopListening();
 
     protected override void OnUpdate() => talkbackSlider.Interactable =
         !Flow.Transitioning && !InputLock.Active && SceneObjects.InventoryDisplayController.NumberOfSelectedItem <= 0;
+
+    // The microphone is never open out of sight, nor behind the settings, where its permission can be taken back.
+    void StopListening()
+    {
+        if (talkbackSlider.Value == 1 && Flow.CurrentState is TalkbackState)
+            TurnOffTalkback();
+    }
 
     void TurnOffTalkback()
     {
