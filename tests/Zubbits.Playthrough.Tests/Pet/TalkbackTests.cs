@@ -15,7 +15,7 @@ public sealed class TalkbackTests : PlaythroughTest
     {
         var speaker = Player.Speaker = new Mixer();
         Play(Listening);
-        foreach (var type in Enum.GetValues<Sound.SoundType>())
+        foreach (var type in Enum.GetValues<SoundManagerClip.SoundType>())
             SoundManager.Instance.SetMuteStatusForSounds(true, type);
         Player.Microphone.Speak(Tone(seconds: 2, hertz: 400));
         Play("until log Playing back Sound\nwait 0.1");
