@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Zubbits.Host.Languages;
 
-/// <summary>A language on offer: a bundle in the content's Languages folder. English is an empty one.</summary>
+/// <summary>A language on offer: a bundle in the content's Localization folder. English is an empty one.</summary>
 sealed record LanguagePack(string Code)
 {
-    static string Folder => Path.Combine(Application.ContentFolder, "Languages");
+    static string Folder => Path.Combine(Application.ContentFolder, "Localization");
 
     /// <summary>English first.</summary>
     public static List<LanguagePack> All =>
@@ -43,7 +43,7 @@ sealed record LanguagePack(string Code)
     {
         try
         {
-            return Assets.ReadFile($"Languages/{Code}.zip") is { } zip ? new(zip) : null;
+            return Assets.ReadFile($"Localization/{Code}.zip") is { } zip ? new(zip) : null;
         }
         catch (Exception error) when (error is InvalidDataException || error.IsFileTrouble())
         {
