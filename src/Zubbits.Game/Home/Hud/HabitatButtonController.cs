@@ -38,8 +38,8 @@ sealed partial class HabitatButtonController : Component
         }
 
         SetActive(true, Node, startBrushingButton.Node, myDashboardButton.Node, InfoButton);
-        startBrushingButton.Interactable = true;
-        toggleInvButton.Interactable = true;
+        startBrushingButton.Interactable = !InputLock.Active;
+        toggleInvButton.Interactable = !InputLock.Active;
         SceneObjects.BlueToothIndicatorTop.Hide();
         SceneObjects.PopupDialog.Hide();
         return StartRoutine(ShowRoutine());
@@ -116,7 +116,7 @@ sealed partial class HabitatButtonController : Component
     void EnableButtons()
     {
         SceneObjects.UIRoot.ReceivesInput = true;
-        startBrushingButton.Interactable = myDashboardButton.Interactable = true;
-        toggleInvButton.Interactable = true;
+        startBrushingButton.Interactable = myDashboardButton.Interactable = !InputLock.Active;
+        toggleInvButton.Interactable = !InputLock.Active;
     }
 }

@@ -39,7 +39,8 @@ static partial class InventoryLayout
         var panel = Group("InventoryPanel",
             Group("TraySlide", tray),
             Group("ToggleSlide",
-                Disc("InventoryButton", "bag", Theme.Stop, out var toggle, ToggleSize).Docked(Anchor.BottomLeft).Silent()));
+                Disc("InventoryButton", "bag", Theme.Stop, out var toggle, ToggleSize).Docked(Anchor.BottomLeft).Silent()
+                    .With(new InputLockedButton())));
         var root = Overlay("Inventory", UiLayer.Inventory,
             panel.Inactive(),
             Picture("RewardImage", (Sprite?)null, SlotSize, SlotSize).As(out Image reward).Inactive());

@@ -78,7 +78,7 @@ static partial class HomeLayout
     }
 
     static UiNode StartButton(out Button button) => Box(HomeClips.StartDock, 0, BigButton,
-            Pill("StartBrushingButton", None, Theme.Go, out button, "toothbrush", BigButton)
+            Pill("StartBrushingButton", None, Theme.Go, out button, "toothbrush", BigButton).With(new InputLockedButton())
                 .Set<Label>(label => label.Text = "Start brushing").AtMost(1000).At(0, 0).Pulsing(0.02f, 2).Silent().Holding(
                     Row(Heading("Text", UIRootHabitatButtonsStartBrushingButtonRibbonText, 44).AtMost(380, 60).OneLine())
                         .Named(HomeClips.Ribbon).Padded(36, 10).Backed(Theme.Cream.Raised)
@@ -86,6 +86,7 @@ static partial class HomeLayout
         .Docked(Anchor.Bottom);
 
     static UiNode DashboardButton(out Button button) => Disc("DashboardButton", "trophy", Theme.Reward, out button, BigButton)
+        .With(new InputLockedButton())
         .Docked(Anchor.BottomRight).Silent().Holding(
             Picture("DentistUnlockedNotification", Theme.Round, 96, 96).Holding(Emblem("tooth", Theme.Stop, 84))
                 .CenteredOn(Anchor.TopLeft, 18, -18).Pulsing(0.1f).Inactive());
