@@ -15,7 +15,7 @@ static class TalkbackLayout
                     .Inactive().As(out var onSign),
                 Sign(localStringID.UIRootTalkbackSliderTalkBackSliderText_Off, 1).As(out var offSign),
                 Disc("TalkbackKnob", "mic", Theme.Navigate, out var knob, Height).Silent())
-            .Backed(off).As(out Image background).Docked(Anchor.Left).Inactive();
+            .Backed(off).As(out Image background).Docked(Anchor.Left).With(new MakeWayForGifts()).Inactive();
         var slider = track.Add(new Slider { WholeNumbers = true, Handle = knob.Node, Background = background });
 
         var root = Overlay("Talkback", UiLayer.Home, track);
