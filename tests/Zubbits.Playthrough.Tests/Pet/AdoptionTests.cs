@@ -24,9 +24,11 @@ public sealed class AdoptionTests : PlaythroughTest
 
         Play("until visible zubbit within 3");
 
-        Assert.Equal([(0.625f, "tapOnce"), (0.5f, "tapping"), (0, "preBreak"), (0, "preBreak")], [seen[2], seen[3], seen[7], seen[9]]);
+        Assert.Equal(
+            [(0.625f, "tapOnce"), (0.5f, "tapping"), (0, "preBreak"), (0, "preBreak")], [seen[2], seen[3], seen[7], seen[9]]);
         Assert.Single(Traced("sound"), sound => sound == nameof(SoundID.adoptionSfxEggHatches));
-        Assert.Equal("2341234123", string.Concat(Traced("sound").Where(sound => sound.Contains("Cracking")).Select(sound => sound[^1])));
+        Assert.Equal(
+            "2341234123", string.Concat(Traced("sound").Where(sound => sound.Contains("Cracking")).Select(sound => sound[^1])));
     }
 
     [Fact]

@@ -100,6 +100,6 @@ public sealed class TalkbackTests : PlaythroughTest
         Play("expect hidden TalkbackKnob");
     }
 
-    static AudioClip Tone(int seconds, int hertz) =>
-        new("Tone", [.. Enumerable.Range(0, seconds * Rate).Select(i => 0.4f * (float)Math.Sin(Math.Tau * hertz * i / Rate))], Rate);
+    static AudioClip Tone(int seconds, int hertz) => new(
+        "Tone", [.. Enumerable.Range(0, seconds * Rate).Select(i => 0.4f * (float)Math.Sin(Math.Tau * hertz * i / Rate))], Rate);
 }

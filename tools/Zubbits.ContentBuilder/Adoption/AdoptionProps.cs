@@ -42,7 +42,8 @@ static class AdoptionProps
         });
         figure.Clip(EggAnimationController.TappingState, 0.6f, (pose, t) =>
         {
-            Rock(pose, -13 * Wobble(t, 0, 0.6f, 0.18f)).Move(0, 0.22f * Arc(t, 0, 0.26f), 0).Stretch(0.12f * Wobble(t, 0, 0.6f, 0.4f));
+            Rock(pose, -13 * Wobble(t, 0, 0.6f, 0.18f)).Move(0, 0.22f * Arc(t, 0, 0.26f), 0)
+                .Stretch(0.12f * Wobble(t, 0, 0.6f, 0.4f));
             pose[rays].Turn(0, 0, -30 * Ramp(t, 0, 0.6f)).Scale(1 + 0.35f * Bump(t, 0, 0.4f));
         }, framesPerSecond: 60);
         figure.Clip(EggAnimationController.PreBreakState, EggAnimationController.PreBreakTime, (pose, t) =>
@@ -79,8 +80,8 @@ static class AdoptionProps
                 var eased = 1 - MathF.Exp(-5 * t);
                 var tip = upper ? (200 + 200 * Hash(i)) * t : 55 * Pop(t, 0, 0.4f);
                 pose[part].Rotation = Quaternion.CreateFromAxisAngle(V(Cos(degrees), 0, -Sin(degrees)), tip * Degree);
-                pose[part]
-                    .Move(upper ? away * (1.1f * eased + 1.2f * t) + V(0, (4 + 2 * Hash(i, 1)) * t - 4.4f * t * t, 0) : (away - V(0, 0.3f, 0)) * 0.8f * eased)
+                var flight = away * (1.1f * eased + 1.2f * t) + V(0, (4 + 2 * Hash(i, 1)) * t - 4.4f * t * t, 0);
+                pose[part].Move(upper ? flight : (away - V(0, 0.3f, 0)) * 0.8f * eased)
                     .Scale(1 - 0.99f * Ramp(t, upper ? 0.5f : 0.9f, Time - 0.05f));
             }
         });
@@ -116,6 +117,7 @@ static class AdoptionProps
 
     static void TakePortrait(string content)
     {
+        // The studio stages models from files, so the half shell that the pet sits in is one for a moment.
         const string Cup = "Models/Adoption/Cup";
         var figure = new Figure();
         var cup = figure.Child("cup");

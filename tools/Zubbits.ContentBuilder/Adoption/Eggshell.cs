@@ -22,8 +22,13 @@ static class Eggshell
             spotTints[i % spotTints.Length])),
     ];
 
-    static Finish Outside => field ??=
-        new("Shell") { Gloss = 0.55f, Glow = 0.25f, Texture = Bitmaps.Paint(1024, 512, uv => Paint(Point(360 * uv.X - 180, 1 - uv.Y))) };
+    // Made on first use: painting runs on several threads, which would wait for ever on this class's initialiser.
+    static Finish Outside => field ??= new("Shell")
+    {
+        Gloss = 0.55f,
+        Glow = 0.25f,
+        Texture = Bitmaps.Paint(1024, 512, uv => Paint(Point(360 * uv.X - 180, 1 - uv.Y))),
+    };
 
     public static Vector3 Point(float degrees, float latitude, float lift = 0)
     {
@@ -54,10 +59,10 @@ static class Eggshell
             for (var i = 0; i < Teeth; i++)
             {
                 var (from, to) = (side * i * Tooth / 2, side * (i + 1) * Tooth / 2);
-                var due = Math.Min(0.03f + 0.19f * i, 0.9f);
-                cracks.Add(Crack(new(from, Seam(from)), new(to, Seam(to)), due, due + 0.09f, 1, 1));
+                var (root, due) = (new Vector2(from, Seam(from)), Math.Min(0.03f + 0.19f * i, 0.9f));
+                cracks.Add(Crack(root, new(to, Seam(to)), due, due + 0.09f, 1, 1));
                 if (i < 4 && (i > 0 || side > 0))
-                    cracks.Add(Branch(new(from, Seam(from)), i % 2 == 0 ? -1 : 1, side * (i + 1), 0.2f + 0.13f * i + 0.06f * side));
+                    cracks.Add(Branch(root, i % 2 == 0 ? -1 : 1, side * (i + 1), 0.2f + 0.13f * i + 0.06f * side));
             }
         }
 
@@ -67,7 +72,8 @@ static class Eggshell
     static Surface Branch(Vector2 root, int way, int seed, float due)
     {
         Vector2 Bend(int i) => root + new Vector2((i % 2) * Math.Sign(seed) * (7 + 8 * Hash(seed, i)), way * 0.055f * i);
-        return Surface.Join(4, i => Crack(Bend(i), Bend(i + 1), due + 0.09f * i, due + 0.09f * (i + 1), 0.85f - 0.18f * i, 0.67f - 0.18f * i));
+        return Surface.Join(4, i =>
+            Crack(Bend(i), Bend(i + 1), due + 0.09f * i, due + 0.09f * (i + 1), 0.85f - 0.18f * i, 0.67f - 0.18f * i));
     }
 
     static Surface Crack(Vector2 from, Vector2 to, float start, float end, float startWidth, float endWidth)
@@ -94,5 +100,6 @@ static class Eggshell
 
     static Tint Paint(Vector3 point) => spots.Aggregate(
         ((Tint)"#FFE2B8").Mix("#FFFCF2", Ramp(point.Y, 0, 1.8f)),
-        (under, spot) => under.Mix(spot.Tint, Progress(Vector3.Distance(point, spot.At), spot.Radius + 0.006f, spot.Radius - 0.006f)));
+        (under, spot) =>
+            under.Mix(spot.Tint, Progress(Vector3.Distance(point, spot.At), spot.Radius + 0.006f, spot.Radius - 0.006f)));
 }

@@ -15,8 +15,8 @@ static class AdoptionLayout
     static UiNode Panel() => Overlay("AdoptionPanel", UiLayer.Adoption,
             InformationTextLayout.Build(TextWidth, 2, out var information).CenteredOn(Anchor.Bottom, 0, Baseline),
             Hint("TapEggCallout", localStringID.AdoptionPanelEggTapCallOut, new(0, -190), out var tapEgg),
-            Hint("TapPresentCallout", localStringID.AdoptionPanelPresentCallOutGenericCallOut, OnPhone<Vector2>(new(-540, -290), new(-640, -340)),
-                out var tapPresent),
+            Hint("TapPresentCallout", localStringID.AdoptionPanelPresentCallOutGenericCallOut,
+                OnPhone<Vector2>(new(-540, -290), new(-640, -340)), out var tapPresent),
             Next("OpenCertificateButton", "pencil", out var openCertificate),
             Next("FinishAdoptionButton", "next", out var finish).Silent())
         .Inactive()

@@ -1,3 +1,5 @@
+using static Norvell.Tivora.Zubbits.localStringID;
+
 namespace Norvell.Tivora.Zubbits;
 
 /// <summary>The certificate: a framed page with the pet's baby picture. A phone's has fewer words, and larger.</summary>
@@ -11,24 +13,25 @@ static class CertificateLayout
 
     public static UiNode Build(string name, bool phone)
     {
-        var title = phone ? localStringID.UIRootCertificateOfAdoptionTitleForSmartPhone : localStringID.UIRootCertificateOfAdoptionTitle;
+        var title = phone ? UIRootCertificateOfAdoptionTitleForSmartPhone : UIRootCertificateOfAdoptionTitle;
         var page = Picture("Certificate", Art("Page"), Width, Height).Touchable().Holding(
             Heading("Title", title, phone ? 124 : 104).Tinted(Plum).OneLine().Sized(1180, 160).At(0, 400),
             Portrait(620).At(-410, -20),
-            Ribbon("NamedBanner", "RibbonPink", localStringID.UIRootCertificateOfAdoptionBannerNamedGlimmoTextNamedText)
+            Ribbon("NamedBanner", "RibbonPink", UIRootCertificateOfAdoptionBannerNamedGlimmoTextNamedText)
                 .As(out var named),
-            Ribbon("UnnamedBanner", "RibbonViolet", localStringID.UIRootCertificateOfAdoptionBannerUnnamedGlimmoBannerText)
+            Ribbon("UnnamedBanner", "RibbonViolet", UIRootCertificateOfAdoptionBannerUnnamedGlimmoBannerText)
                 .As(out var unnamed),
             NamePlate(out var rename, out var petName).At(TextColumn, 150),
-            Line(Body("BornOn", localStringID.UIRootCertificateOfAdoptionBornOn, phone ? 58 : 48).Tinted(Theme.SoftInk), -15, 76),
+            Line(Body("BornOn", UIRootCertificateOfAdoptionBornOn, phone ? 58 : 48).Tinted(Theme.SoftInk), -15, 76),
             Line(Body("Birthday", "", phone ? 76 : 64), phone ? -100 : -85, 100).As(out Label birthday),
-            phone ? null : Line(Heading("Likes", localStringID.UIRootCertificateOfAdoptionGlimmoLikesText, 40), -180, 70).Tinted(Plum),
-            Line(Body("Message", localStringID.UIRootCertificateOfAdoptionMessage, phone ? 54 : 44), phone ? -290 : -320, phone ? 230 : 180),
+            phone ? null : Line(Heading("Likes", UIRootCertificateOfAdoptionGlimmoLikesText, 40), -180, 70).Tinted(Plum),
+            Line(Body("Message", UIRootCertificateOfAdoptionMessage, phone ? 54 : 44),
+                phone ? -290 : -320, phone ? 230 : 180),
             Picture("Seal", Art("Seal"), 300, 360).CenteredOn(Anchor.TopLeft, 110, -150).Turned(10).Bobbing(0, 4, tilt: 3),
             Disc("CloseCertificate", "check", Theme.Go, out var close, 220).CenteredOn(Anchor.BottomRight, -110, 100));
 
-        return Overlay(name, UiLayer.Panels,
-                Modal(page.Scaled(phone ? 0.98f : 1).With(new PanelAnimation { movementType = MovementType.Vertical }, out var slide)))
+        var slide = page.Add(new PanelAnimation { movementType = MovementType.Vertical });
+        return Overlay(name, UiLayer.Panels, Modal(page.Scaled(phone ? 0.98f : 1)))
             .Inactive()
             .With(new AdoptionCertificatePanel
             {
@@ -44,7 +47,8 @@ static class CertificateLayout
 
     /// <summary>The newly hatched pet in a round golden frame.</summary>
     public static UiNode Portrait(float size) => Picture("Portrait", Art("Medallion"), size, size)
-        .Holding(Picture("Hatchling", PortraitPath, size * 0.9f, size * 0.9f).At(0, size * 0.03f).Bobbing(size / 120, 3, tilt: 1.5f));
+        .Holding(Picture("Hatchling", PortraitPath, size * 0.9f, size * 0.9f).At(0, size * 0.03f)
+            .Bobbing(size / 120, 3, tilt: 1.5f));
 
     public static Sprite Art(string name) => IllustrationOf("Adoption/" + name);
 

@@ -12,7 +12,8 @@ static class NamingLayout
             Picture("NameTag", CertificateLayout.Art("RibbonPink"), 520, 142).At(-450, -200).Tappable(out var tag)
                 .Holding(Heading("Text", localStringID.None, 52).Tinted(Color.White).OneLine().Sized(350, 76).At(0, 12)
                     .As(out Label mirror)),
-            Heading("Title", localStringID.ZubbitNameInputCanvasPanelPanelInputFieldPlaceholder).OneLine().Sized(760, 120).At(250, 190),
+            Heading("Title", localStringID.ZubbitNameInputCanvasPanelPanelInputFieldPlaceholder)
+                .OneLine().Sized(760, 120).At(250, 190),
             Field("NameField", "", 820, out var field, 170).At(250, 20),
             Box("FinishedEditingButton", 400, Theme.Target, Icon("check", 100)).Raised(Theme.Go, out var done).At(250, -180),
             CloseDisc("CloseNameEdit", out var close));

@@ -1,6 +1,6 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The egg, its shell and the toothbrush from the present, with their glitter. The egg stands where the pet will.</summary>
+/// <summary>The egg, its shell and the toothbrush from the present, with their glitter.</summary>
 static class EggLayout
 {
     public const string EggPath = "Models/Adoption/Egg", ShellPath = "Models/Adoption/Shell", BrushPath = "Models/Adoption/Brush";
@@ -38,8 +38,16 @@ static class EggLayout
         Fade = (0.05f, 0.4f),
     };
 
-    // They must be gone by the time the shell is, which takes them with it.
-    static readonly ParticleStyle Fireworks = Sparks with { Burst = 45, Speed = (5, 12), Drag = 2.4f, Lifetime = (1, 1.45f) };
+    // They keep behind the pet's face, and must be gone by the time the shell is, which takes them with it.
+    static readonly ParticleStyle Fireworks = Sparks with
+    {
+        Burst = 45,
+        Direction = -Vector3.UnitZ,
+        Spread = 92,
+        Speed = (5, 12),
+        Drag = 2.4f,
+        Lifetime = (1, 1.45f),
+    };
 
     public static Node Build() => new Node(nameof(SceneObjects.AdoptionElements))
         .Holding(Egg(out var hatching, out var reactions).As(out var egg), Shell().As(out var shell), Brush().As(out var brush))
