@@ -29,6 +29,34 @@ public sealed class DeveloperPanelTests : PlaythroughTest
         Assert.Equal(before + count, ProfileManager.Instance.profileData.awards.Count);
     }
 
+    [Theory]
+    [InlineData("DevToothpaste")]
+    [InlineData("DevAllAwardsFast")]
+    public void A_key_adds_thirty_sessions(string key)
+    {
+        Play($"{OpenPanel}\ntap DevHidePopup\ntap DevLesson3\ntap {key}");
+
+        Assert.Equal(Enumerable.Repeat(3, 30),
+            ProfileManager.Instance.profileData.brushings.Select(session => session.lesson));
+        Assert.Single(Traced("command"), "UpdateProfileBrushingSessions");
+    }
+
+    [Fact]
+    public void Beside_a_real_handle_the_panel_offers_no_simulated_one() => Play("""
+        debug
+        include parts/at-home.play
+        tap ShowTestUIButton
+        expect tappable DevSimulate
+        tap DevClose
+        grant bluetooth
+        brush wake
+        until sound brushSfxPairingStinger
+        tap ShowTestUIButton
+        expect visible InterAppTestUI
+        expect hidden DevSimulate
+        expect hidden HandleSimulatorUI
+        """);
+
     [Fact]
     public void Commands_go_both_ways_and_the_test_failure_reaches_the_log()
     {

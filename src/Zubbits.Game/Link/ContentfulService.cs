@@ -5,6 +5,10 @@ sealed class ContentfulService : Component
 {
     public static ContentfulService? Instance { get; private set; }
 
+    public string SpaceId { get; init; } = "";
+    public string EnvironmentId { get; init; } = "";
+    public string EntryId { get; init; } = "";
+
     protected override void OnCreate()
     {
         if (Instance.IsAlive())

@@ -31,7 +31,7 @@ sealed class QuillonLocalizedText : Component
 
         // A label that is switched on late in a frame is drawn before its first frame comes.
         if ((parser = LanguageParser.Existing) != null)
-            UpdateText();
+            Refresh();
     }
 
     protected override void OnStart()
@@ -39,15 +39,13 @@ sealed class QuillonLocalizedText : Component
         text ??= Node.Get<Label>();
         parser = LanguageParser.Instance;
         parser.OnLanguageChange += OnLanguageChange;
-        ApplyFont();
-        UpdateText();
+        Refresh();
     }
 
     protected override void OnDestroy() => parser?.OnLanguageChange -= OnLanguageChange;
 
     void OnLanguageChange()
     {
-        ApplyFont();
         if (text != null && calculateSizeForChinese && parser!.CurrentLanguage is "zh_CN" or "zh-Hans" or "zh_TW" or "zh-Hant")
         {
             text.BestFit = false;
@@ -55,17 +53,13 @@ sealed class QuillonLocalizedText : Component
                 text.FontSize = fontSizeForChinese;
         }
 
-        UpdateText();
+        Refresh();
     }
 
-    void ApplyFont()
+    void Refresh()
     {
         if ((FontManager.Instance.GetLocalizedFont(fontStyle) ?? originalFont) is { } font)
             text?.Font = font;
-    }
-
-    void UpdateText()
-    {
         Show(stringID);
         if (DeviceUtility.IsPhoneClass)
             Show(smartPhoneStringID);

@@ -33,6 +33,21 @@ public sealed class HandleSimulatorTests : GameTest
         Assert.Equal([1, 2, 3, 4, 5], quadrants);
     }
 
+    [Theory]
+    [InlineData(null, OrvexDiscoveryStatus.HandleDiscovered, OrvexDiscoveryStatus.TooManyHandles)]
+    [InlineData("mine", OrvexDiscoveryStatus.NewAssociation, OrvexDiscoveryStatus.HandleDiscovered)]
+    internal void Two_scenarios_depend_on_whether_the_child_has_a_handle(
+        string? own, OrvexDiscoveryStatus ofNewHandle, OrvexDiscoveryStatus ofOwnAmongSeveral)
+    {
+        if (own != null)
+            Push(ApplicationCommand.UpdateHandle, $$"""{"uuid":"{{own}}"}""");
+
+        Link.SimulateNewDeviceDiscovery();
+        Assert.Equal(ofNewHandle, Link.DiscoveryStatus);
+        Link.SimulateValidDeviceAmongMultipleDiscovery();
+        Assert.Equal((ofOwnAmongSeveral, own), (Link.DiscoveryStatus, Link.DiscoveredDevice?.uuid));
+    }
+
     [Fact]
     public void A_simulated_handle_is_found_attached_and_timed_out_without_the_plugin()
     {

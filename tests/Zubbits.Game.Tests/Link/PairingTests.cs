@@ -32,7 +32,8 @@ public sealed class PairingTests : ChildTest
         Tap((UiNode)Grab.Node.Require(button));
         Seconds(2);
 
-        Assert.Equal((guided, guided, !guided), (ProfileManager.DoingQuickApp, PlayState.IsSettled, Grab.GoGrabRoot.IsActiveInScene));
+        Assert.Equal((guided, guided, !guided),
+            (ProfileManager.DoingQuickApp, PlayState.IsSettled, Grab.GoGrabRoot.IsActiveInScene));
         Assert.Equal(5, Preferences.GetInt(PreferenceKeys.StreakUpdateVersion));
     }
 

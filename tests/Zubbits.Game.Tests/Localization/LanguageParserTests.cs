@@ -63,6 +63,7 @@ public sealed class LanguageParserTests : LanguageTest
     [InlineData("{0}/go,od,1", 1)]
     [InlineData("{0}/good,one", 1)]
     [InlineData("{0}/corrupt,1", 1)]
+    [InlineData("{0}/damaged,1", 1)]
     [InlineData("{0}/escaping,1", 1)]
     [InlineData("ftp://localhost/good,1", 1)]
     [InlineData("good,1", 1)]
@@ -72,6 +73,8 @@ public sealed class LanguageParserTests : LanguageTest
         Bundle("good", Skip("good"));
         Bundle("escaping", Skip("escaping"), Text("../preferences.json", "{}"));
         File.WriteAllText(FileOf("corrupt"), "not a zip");
+        Bundle("damaged", Skip("damaged"));
+        DamageFirstEntry(FileOf("damaged"));
         Change(Bundle("fr_FR", Skip("Passer")) + ",1");
         File.Delete(FileOf("fr_FR"));
 
@@ -91,6 +94,26 @@ public sealed class LanguageParserTests : LanguageTest
         Assert.Equal((SUCCESS, "un"), (Change(Bundle("fr_FR", Skip("deux")) + ",1"), SkipText));
         Assert.Equal((SUCCESS, "deux"), (Change(LocationOf("fr_FR") + ",2"), SkipText));
         Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "bundles")));
+    }
+
+    [Fact]
+    public void A_damaged_copy_in_the_cache_is_fetched_again()
+    {
+        Change(Bundle("fr_FR", Skip("Passer")) + ",1");
+        DamageFirstEntry(Directory.GetFiles(Path.Combine(DataFolder, "bundles")).Single());
+
+        RestartEngine();
+        StartGame();
+        Frames(2);
+
+        Assert.Equal("Passer", SkipText);
+    }
+
+    [Fact]
+    public void The_shipped_bundles_are_where_the_parser_looks_for_them()
+    {
+        Assert.Equal(SUCCESS, Change(Parser.languageBundleURL + "en_US,1"));
+        Assert.NotNull(Parser.CurrentLanguageBundle);
     }
 
     [Fact]

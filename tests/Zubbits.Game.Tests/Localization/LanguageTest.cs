@@ -15,6 +15,15 @@ public abstract class LanguageTest : GameTest
 
     protected static (string, byte[]) Text(string file, string text) => (file, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Changes a byte of the entry's contents, and leaves the zip's directory sound.</summary>
+    protected static void DamageFirstEntry(string file)
+    {
+        const int nameLengthAt = 26, nameAt = 30;
+        var zip = File.ReadAllBytes(file);
+        zip[nameAt + zip[nameLengthAt] + 8] ^= 0x10;
+        File.WriteAllBytes(file, zip);
+    }
+
     /// <summary>Writes a bundle and returns its location.</summary>
     protected string Bundle(string code, params (string File, byte[] Bytes)[] files)
     {

@@ -26,6 +26,18 @@ public sealed class LocalizedTextTests : LanguageTest
     }
 
     [Fact]
+    public void A_new_label_has_the_font_for_its_text_before_its_first_frame()
+    {
+        var font = Assets.ReadFile("DefaultFonts/RoundedMedium.ttf")!;
+        Change(Bundle("zh_CN", Skip("跳过"), ("fonts/ChineseXBold.ttf", font)) + ",1");
+
+        Scenes.Spawn(Widgets.Heading("Late", "").As(out Label label)
+            .With(new QuillonLocalizedText { stringID = localStringID.SkipText }));
+
+        Assert.Equal(("跳过", "ChineseXBold"), (label.Text, label.Font.Name));
+    }
+
+    [Fact]
     public void A_destroyed_label_hears_of_no_later_language()
     {
         var label = Show("Gone", new() { stringID = localStringID.SkipText });

@@ -36,8 +36,23 @@ public sealed class StringDataTests : EngineTest
         tool.GenerateRootStringEntries();
 
         Assert.Equal("PanelTitle,Hallo", File.ReadAllText(translation));
-        Assert.Equal(["Escape.csv", "German.csv", "MainStrings.csv"], Directory.GetFiles(StringData.ExportFolder).Select(Path.GetFileName).Order());
+        Assert.Equal(["Escape.csv", "German.csv", "MainStrings.csv"],
+            Directory.GetFiles(StringData.ExportFolder).Select(Path.GetFileName).Order());
         Assert.Equal(["PanelTitle,"], File.ReadAllLines(Path.Combine(StringData.ExportFolder, "MainStrings.csv")));
+    }
+
+    [Theory]
+    [InlineData("\"Hi\"", true, "'Hi'")]
+    [InlineData("'Tis", true, "Tis")]
+    [InlineData("It's", false, "It's")]
+    [InlineData("'", true, "")]
+    [InlineData("", false, "")]
+    public void Trimming_takes_one_apostrophe_from_each_end(string value, bool enclosed, string trimmed)
+    {
+        var entry = new StringEntry("\"Key\"", value);
+        Assert.Equal(enclosed, entry.HasEnclosedQuotes());
+        entry.TrimQuotes();
+        Assert.Equal(("Key", trimmed), (entry.Key, entry.Value));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace Zubbits.Engine;
 
@@ -39,6 +40,13 @@ public sealed class AssetBundle : IDestructible
         library.ReleaseUnused();
         archive.Dispose();
     }
+
+    /// <summary>Reads every entry, because a zip with a sound directory opens whatever has become of its contents.</summary>
+    /// <exception cref="InvalidDataException">An entry is damaged.</exception>
+    internal AssetBundle Verified() =>
+        archive.Entries.FirstOrDefault(entry => Crc32.HashToUInt32(ReadFile(entry.FullName)) != entry.Crc32) is { } damaged
+            ? throw new InvalidDataException($"The bundle's entry {damaged.FullName} is damaged.")
+            : this;
 
     byte[]? ReadFile(string file)
     {

@@ -18,7 +18,7 @@ public static class BundleCache
     {
         AssetBundle? bundle = null;
         if (File.Exists(FileOf(location, version)))
-            Attempt(() => bundle = new(File.ReadAllBytes(FileOf(location, version))));
+            Attempt(() => bundle = new AssetBundle(File.ReadAllBytes(FileOf(location, version))).Verified());
         return bundle;
     }
 

@@ -40,7 +40,7 @@ public sealed class BundleDownload(string location, int version)
         try
         {
             var zip = done.GetAwaiter().GetResult();
-            Bundle = new(zip);
+            Bundle = new AssetBundle(zip).Verified();
             BundleCache.Store(location, version, zip);
         }
         catch (Exception e)

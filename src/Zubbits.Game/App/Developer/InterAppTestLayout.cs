@@ -1,3 +1,4 @@
+using Norvell.Tivora.Zubbits.UI.TestUI;
 using static Norvell.Tivora.Zubbits.InterAppTestUI;
 
 namespace Norvell.Tivora.Zubbits;
@@ -15,17 +16,17 @@ static class InterAppTestLayout
             Row(
                 Subject("Toothbrush",
                     Pill("DevSimulate", "Attach", Theme.Go, out var simulate, height: KeyHeight).Wide(KeyWidth),
-                    Key("No handle", () => orvexManager.SimulateNoDeviceDiscovery()),
-                    Key("New handle", () => orvexManager.SimulateNewDeviceDiscovery()),
-                    Key("Own handle", () => orvexManager.SimulateValidDeviceDiscovery()),
-                    Key("Other's handle", () => orvexManager.SimulateAssociatedDeviceDiscovery()),
-                    Key("Several", () => orvexManager.SimulateMultipleDeviceDiscovery()),
-                    Key("Own of several", () => orvexManager.SimulateValidDeviceAmongMultipleDiscovery()),
+                    Key("No handle", out var noHandle),
+                    Key("New handle", out var newHandle),
+                    Key("Own handle", out var valid),
+                    Key("Other's handle", out var associated),
+                    Key("Several", out var multiple),
+                    Key("Own of several", out var multipleWithValid),
                     Key("Brushing done", () => panel.TestAwardEvaluation()),
                     Row(Enumerable.Range(1, 5).Select(LessonKey)).Spaced(0)),
                 Subject("Give all",
                     Key("All awards", () => panel.GiveAllAwards()),
-                    Key("All awards fast", () => panel.GiveAllAwardsFastMode()),
+                    Key("All awards fast", out var allFast),
                     Key("Inventory", GiveAllInventory),
                     Key("Badges", () => panel.GiveAllBadges()),
                     Key("Toothpaste", GiveAllToothpaste),
@@ -33,18 +34,18 @@ static class InterAppTestLayout
                     Key("Streak foods", GiveAllStreakFoods),
                     Key("Two tones", GiveAllTwoTones)),
                 Subject("Give one",
-                    Key("Food", () => panel.TryToShowOrHideFood()),
-                    Key("Dye", () => panel.TryToShowOrHideDyes()),
-                    Key("Wearable", () => panel.TryToShowOrHideWearables()),
-                    Key("Habitat", () => panel.TryToShowOrHideHabitats()),
-                    Key("Achievement", () => panel.TryToShowOrHideAchievements()),
-                    Key("Pet achievement", () => panel.TryToShowOrHideZubbitAchievements()),
+                    Key("Food", out var food),
+                    Key("Dye", out var dye),
+                    Key("Wearable", out var wearables),
+                    Key("Habitat", out var habitat),
+                    Key("Achievement", out var achievements),
+                    Key("Pet achievement", out var petAchievements),
                     Key("Streak award", GiveRandomStreakAward),
                     Key("Helmet", GiveKnightHelmet),
                     Key("Glasses", GiveGlasses)),
                 Subject("Show",
-                    Key("Journey", ShowJourney),
-                    Key("Dentist", () => panel.ShowDentist()),
+                    Key("Journey", out var journey),
+                    Key("Dentist", out var dentist),
                     Key("Language", () => panel.OnLanguageButtonClicked()),
                     Key("Clock", () => panel.ToggleDebugTimePanel()),
                     Key("Log profile", OpenProfileEditor),
@@ -55,7 +56,7 @@ static class InterAppTestLayout
                     Key("Send", () => SendInteropCommand(command.Text.AsInt() ?? 0)),
                     Key("Receive", () => ReceiveInteropCommand(command.Text.AsInt() ?? 0)),
                     Key("Throw", OnCrashButtonClicked, Theme.Stop),
-                    Key("Crash", ForceCrash, Theme.Stop),
+                    Key("Crash", out var crash, Theme.Stop),
                     Body("Commit", "", 30).Sized(KeyWidth, 330).As(out Label commit))).Spaced(Gap).Aligned(Anchor.Top),
             CloseDisc("DevClose", out var close),
             RewardsList(out var rewards));
@@ -67,6 +68,22 @@ static class InterAppTestLayout
             brushSimulator = simulator,
             handleUI = handleUI.Require<HandleSimulatorUI>(),
             simulateButton = simulate,
+            noHandleButton = noHandle,
+            newHandleButton = newHandle,
+            validHandleButton = valid,
+            associatedHandleButton = associated,
+            multipleHandleButton = multiple,
+            multipleWithValidButton = multipleWithValid,
+            giveAllAwardsFastForward = allFast,
+            foodTestUiButton = food,
+            dyeTestUiButton = dye,
+            wearablesTestUiButton = wearables,
+            habitatTestUiButton = habitat,
+            achievementsTestUiButton = achievements,
+            zubbitAchievementsUiButton = petAchievements,
+            journeyButton = journey,
+            dentistButton = dentist,
+            crashButton = crash,
             gitCommitText = commit,
             rewardsTestUiView = rewards,
             hidePopupToggle = hidePopup,
@@ -74,6 +91,11 @@ static class InterAppTestLayout
         close.Clicked += panel.Hide;
         return card.Padded(40).With(panel, rewards).Inactive();
     }
+
+    /// <summary>Opens the panel where there is no keyboard. It fits between the back button and the talkback slider.</summary>
+    public static UiNode Opener(InterAppTestUI panel) =>
+        Disc("ShowTestUIButton", "bulb", Theme.Sand, out _, 96).At(Anchor.TopLeft, 16, -290)
+            .Set<Button>(button => button.Clicked += panel.Show);
 
     public static UiNode Language() => Card("LanguageTestUI",
             Heading("CurrentLanguage", "", Theme.BodySize).As(out Label current),
@@ -96,19 +118,16 @@ static class InterAppTestLayout
     static UiNode Subject(string title, params IEnumerable<Node> keys) =>
         Column([Heading("Subject", title, Theme.SmallSize), .. keys]).Spaced(Gap);
 
-    static UiNode LessonKey(int lesson) =>
-        Doing(Pill($"DevLesson{lesson}", "", Theme.Sky, out var button, height: KeyHeight), button, () => SetLesson((LessonType)lesson))
-            .Wide(KeyWidth / 5).Holding(Heading("Number", $"{lesson}", 36).Tinted(Color.White).At(0, 4));
+    static UiNode LessonKey(int lesson) => Pill($"DevLesson{lesson}", "", Theme.Sky, out _, height: KeyHeight)
+        .Set<Button>(button => button.Clicked += () => SetLesson((LessonType)lesson))
+        .Wide(KeyWidth / 5).Holding(Heading("Number", $"{lesson}", 36).Tinted(Color.White).At(0, 4));
 
-    static UiNode Key(string text, Action action, Tone? tone = null)
+    static UiNode Key(string text, Action action, Tone? tone = null) =>
+        Key(text, out _, tone).Set<Button>(button => button.Clicked += action);
+
+    static UiNode Key(string text, out Button button, Tone? tone = null)
     {
         var name = "Dev" + ParserExtension.GetCompilableString(text, pascalCasing: true);
-        return Doing(Pill(name, text, tone ?? Theme.Navigate, out var button, height: KeyHeight), button, action).Wide(KeyWidth);
-    }
-
-    static UiNode Doing(UiNode key, Button button, Action action)
-    {
-        button.Clicked += action;
-        return key;
+        return Pill(name, text, tone ?? Theme.Navigate, out button, height: KeyHeight).Wide(KeyWidth);
     }
 }

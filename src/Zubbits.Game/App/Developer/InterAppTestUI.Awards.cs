@@ -1,3 +1,5 @@
+using Norvell.Tivora.Zubbits.UI.TestUI;
+
 namespace Norvell.Tivora.Zubbits;
 
 sealed partial class InterAppTestUI
@@ -5,6 +7,13 @@ sealed partial class InterAppTestUI
     const int SessionsForAllToothpaste = 30;
 
     public required RewardsTestUiController rewardsTestUiView { get; init; }
+    public required Button achievementsTestUiButton { get; init; }
+    public required Button wearablesTestUiButton { get; init; }
+    public required Button foodTestUiButton { get; init; }
+    public required Button dyeTestUiButton { get; init; }
+    public required Button habitatTestUiButton { get; init; }
+    public required Button zubbitAchievementsUiButton { get; init; }
+    public required Button giveAllAwardsFastForward { get; init; }
     public required Toggle hidePopupToggle { get; init; }
 
     static AwardsManager Awards => TivApplication.Modules.AwardManager;
@@ -33,7 +42,8 @@ sealed partial class InterAppTestUI
     public static void GiveAllToothpaste()
     {
         for (var i = 0; i < SessionsForAllToothpaste; i++)
-            Profile.brushings.Add(new(BrushInfo.BrushType.Manual, 120, 120, Profile.CurrentLesson, OrvexDevice.BrushIntensity.None));
+            Profile.brushings.Add(
+                new(BrushInfo.BrushType.Manual, 120, 120, Profile.CurrentLesson, OrvexDevice.BrushIntensity.None));
         Profile.SortBrushings(session => session.dateTimeLocal);
         InterApp.SendNativeCommand(ApplicationCommand.UpdateProfileBrushingSessions);
     }
@@ -73,6 +83,17 @@ sealed partial class InterAppTestUI
     protected override void OnEnable() => hidePopupToggle.Changed += SetPopupOnValueChanged;
 
     protected override void OnDisable() => hidePopupToggle.Changed -= SetPopupOnValueChanged;
+
+    void BindAwardButtons()
+    {
+        achievementsTestUiButton.Clicked += TryToShowOrHideAchievements;
+        wearablesTestUiButton.Clicked += TryToShowOrHideWearables;
+        foodTestUiButton.Clicked += TryToShowOrHideFood;
+        dyeTestUiButton.Clicked += TryToShowOrHideDyes;
+        habitatTestUiButton.Clicked += TryToShowOrHideHabitats;
+        zubbitAchievementsUiButton.Clicked += TryToShowOrHideZubbitAchievements;
+        giveAllAwardsFastForward.Clicked += GiveAllAwardsFastMode;
+    }
 
     static void Give(IEnumerable<string> uuids) => Give(uuids.Select(uuid => Awards.GetAwardByUuid(uuid)));
 

@@ -7,12 +7,13 @@ sealed partial class InterAppTestUI : Component
 {
     public required Node debugTimePanel { get; init; }
     public required LanguageTestUI languageTestUI { get; init; }
-    public required HandleSimulator brushSimulator { get; init; }
-    public required HandleSimulatorUI handleUI { get; init; }
-    public required Button simulateButton { get; init; }
+    public required Button crashButton { get; init; }
+    public required Button dentistButton { get; init; }
+    public required Button journeyButton { get; init; }
     public required Label gitCommitText { get; init; }
 
-    public static OrvexDeviceManager orvexManager => TivApplication.Modules.OrvexDeviceManager;
+    static Node journeyLayer => SceneObjects.Journey.Node;
+    static OverlayManager overlayManager => SceneObjects.SplashScreen.Node.Require<OverlayManager>();
 
     public void Show()
     {
@@ -22,20 +23,18 @@ sealed partial class InterAppTestUI : Component
 
     public void Hide() => Node.Active = false;
 
-    public void SimulateDeviceAttachment() => brushSimulator.Attach();
-
     public static void OpenProfileEditor() => DebugHelper.ShowNativeProfileEditor();
 
     public static void ShowJourney()
     {
         Log.Info("Show Journey");
-        SceneObjects.Journey.Node.Active = true;
+        journeyLayer.Active = true;
     }
 
     public void ShowDentist()
     {
         Log.Info("Show Dentist");
-        Scenes.FindAll<OverlayManager>()[0].ShowDentist(SceneObjects.Zubbit);
+        overlayManager.ShowDentist(SceneObjects.Zubbit);
         Hide();
     }
 
@@ -50,7 +49,8 @@ sealed partial class InterAppTestUI : Component
     public static void SendInteropCommand(int command) => InterApp.SendNativeCommand((ApplicationCommand)command);
 
     public static void ReceiveInteropCommand(int command) =>
-        Scenes.Find(InterApp.NativeRequestReceiverName)!.Require<InterApp>().Command(command.ToString(CultureInfo.InvariantCulture));
+        Scenes.Find(InterApp.NativeRequestReceiverName)!.Require<InterApp>()
+            .Command(command.ToString(CultureInfo.InvariantCulture));
 
     public static void OnCrashButtonClicked() => throw new ApplicationException("TEST Crash");
 
@@ -63,7 +63,11 @@ sealed partial class InterAppTestUI : Component
     protected override void OnCreate()
     {
         debugTimePanel.Active = false;
-        simulateButton.Clicked += SimulateDeviceAttachment;
+        BindHandleButtons();
+        BindAwardButtons();
+        journeyButton.Clicked += ShowJourney;
+        dentistButton.Clicked += ShowDentist;
+        crashButton.Clicked += ForceCrash;
     }
 
     protected override void OnStart()
@@ -71,20 +75,5 @@ sealed partial class InterAppTestUI : Component
         orvexManager.OnDeviceAttached += DeviceAttached;
         orvexManager.OnDeviceDetached += DeviceDetached;
         gitCommitText.Text = $"\t \t \t Hash:\n{GitCommitHash.CommitHash}\n \t \t \t Name:\n{GitCommitHash.CommitMessage}";
-    }
-
-    void DeviceAttached(OrvexDevice device)
-    {
-        if (!device.isSimulatedDevice)
-            return;
-
-        handleUI.Show();
-        simulateButton.Node.Active = false;
-    }
-
-    void DeviceDetached(OrvexDevice? device)
-    {
-        handleUI.Hide();
-        simulateButton.Node.Active = true;
     }
 }

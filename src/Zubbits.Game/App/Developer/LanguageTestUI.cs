@@ -33,6 +33,11 @@ sealed class LanguageTestUI : Component
     public required Label currentLanguageText { get; init; }
     public required Button closeButton { get; init; }
 
+    // A layout may offer these, named after the language tags, but nothing is bound to them.
+    public IReadOnlyList<Button> languageButtons { get; init; } = [];
+    public Button? defaultButton { get; init; }
+    public Image? loadProgressBar { get; init; }
+
     public void Show() => Node.Active = true;
 
     public void Hide() => Node.Active = false;
@@ -41,5 +46,6 @@ sealed class LanguageTestUI : Component
 
     protected override void OnStart() => closeButton.Clicked += Hide;
 
-    protected override void OnEnable() => currentLanguageText.Text = "Current Language: " + LanguageParser.Instance.CurrentLanguage;
+    protected override void OnEnable() =>
+        currentLanguageText.Text = "Current Language: " + LanguageParser.Instance.CurrentLanguage;
 }

@@ -1,4 +1,4 @@
-namespace Norvell.Tivora.Zubbits;
+namespace Norvell.Tivora.Zubbits.UI.TestUI;
 
 /// <summary>Lists the awards of one kind, and gives a developer any of them as if it had been earned.</summary>
 sealed class RewardsTestUiController : Component

@@ -22,7 +22,11 @@ sealed class OrvexDevice(OrvexHandleData handleData, float timeoutTime) : BleDev
     public bool isSimulatedDevice { get; set; } = handleData.isSimulatedDevice;
 
     /// <summary>In seconds. No routine is shorter than one, so such a report stands for the usual length.</summary>
-    public int RoutineLength { get; set => Change(ref field, value < 1 ? UsualRoutine : value, OnRoutineLengthChanged); } = UsualRoutine;
+    public int RoutineLength
+    {
+        get;
+        set => Change(ref field, value < 1 ? UsualRoutine : value, OnRoutineLengthChanged);
+    } = UsualRoutine;
 
     /// <summary>Seconds into the routine.</summary>
     public int TimeElapsed { get; set => Change(ref field, value, OnTimeChanged); }

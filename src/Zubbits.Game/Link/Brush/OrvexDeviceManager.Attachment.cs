@@ -8,10 +8,12 @@ sealed partial class OrvexDeviceManager
     OrvexDevice? LastAttachedDevice;
     bool isAttaching;
 
-    public event Action<OrvexDevice>? OnDeviceBeganAttaching;
-    public event Action<OrvexDevice>? OnDeviceAttached;
-    public event Action<OrvexDevice>? OnPostDeviceAttached;
-    public event Action<OrvexDevice>? OnDeviceFailedAttachment;
+    public delegate void OrvexAttachmentEventDelegate(OrvexDevice device);
+
+    public event OrvexAttachmentEventDelegate? OnDeviceBeganAttaching;
+    public event OrvexAttachmentEventDelegate? OnDeviceAttached;
+    public event OrvexAttachmentEventDelegate? OnPostDeviceAttached;
+    public event OrvexAttachmentEventDelegate? OnDeviceFailedAttachment;
 
     /// <summary>Also raised, without a device, when Bluetooth goes off while none is attached.</summary>
     public event Action<OrvexDevice?>? OnDeviceDetached;
@@ -55,7 +57,7 @@ sealed partial class OrvexDeviceManager
     public void OnHandleBeganAttaching(OrvexDevice device)
     {
         isAttaching = true;
-        OnDeviceBeganAttaching.Call(device);
+        OnDeviceBeganAttaching?.Invoke(device);
     }
 
     public void OnHandleAttached(OrvexDevice device)
@@ -69,8 +71,8 @@ sealed partial class OrvexDeviceManager
         }
 
         orvexListener.handleStateDelegate = this;
-        OnDeviceAttached.Call(device);
-        OnPostDeviceAttached.Call(device);
+        OnDeviceAttached?.Invoke(device);
+        OnPostDeviceAttached?.Invoke(device);
     }
 
     public void OnHandleFailedAttached()
@@ -79,7 +81,7 @@ sealed partial class OrvexDeviceManager
         if (DiscoveredDevice == null)
             return;
 
-        OnDeviceFailedAttachment.Call(DiscoveredDevice);
+        OnDeviceFailedAttachment?.Invoke(DiscoveredDevice);
         KestaPluginWrapper.FetchTivDevicesList();
     }
 

@@ -2,8 +2,10 @@ namespace Norvell.Tivora.Zubbits;
 
 sealed partial class OrvexDeviceManager
 {
+    public delegate void OrvexDiscoverEventDelegate(OrvexDiscoveryStatus status);
+
     /// <summary>Never raised for <see cref="OrvexDiscoveryStatus.HandleDiscovered"/>: that handle is attached instead.</summary>
-    public event Action<OrvexDiscoveryStatus>? OnDiscoveryStatusChanged;
+    public event OrvexDiscoverEventDelegate? OnDiscoveryStatusChanged;
 
     public OrvexDiscoveryStatus DiscoveryStatus { get; private set; }
 
@@ -50,6 +52,6 @@ sealed partial class OrvexDeviceManager
         if (newStatus == OrvexDiscoveryStatus.HandleDiscovered)
             AttachToDiscoveredDevice();
         else
-            OnDiscoveryStatusChanged.Call(newStatus);
+            OnDiscoveryStatusChanged?.Invoke(newStatus);
     }
 }

@@ -9,12 +9,18 @@ sealed class OrvexListener : Component
 
     public enum CentralManagerState { Off, On }
 
-    public event Action<OrvexDeviceDiscoveryData>? OnDeviceListDataReceived;
-    public event Action? OnOrvexFailedAttachment;
-    public event Action<OrvexDevice>? OnAttaching;
-    public event Action<OrvexDevice>? OnAttached;
-    public event Action<string?>? OnDetached;
-    public event Action<CentralManagerState>? OnCentralManagerStateChanged;
+    public delegate void DiscoveryDelegate(OrvexDeviceDiscoveryData list);
+    public delegate void AttachmentFailureDelegate();
+    public delegate void HandleAttachmentDelegate(OrvexDevice device);
+    public delegate void HandleDetachmentDelegate(string? uuid);
+    public delegate void CentralManagerStateChangeDelegate(CentralManagerState state);
+
+    public event DiscoveryDelegate? OnDeviceListDataReceived;
+    public event AttachmentFailureDelegate? OnOrvexFailedAttachment;
+    public event HandleAttachmentDelegate? OnAttaching;
+    public event HandleAttachmentDelegate? OnAttached;
+    public event HandleDetachmentDelegate? OnDetached;
+    public event CentralManagerStateChangeDelegate? OnCentralManagerStateChanged;
 
     /// <summary>Gets the live values, whichever handle they name.</summary>
     public IHandleStateChangeDelegate? handleStateDelegate { get; set; }
@@ -23,19 +29,20 @@ sealed class OrvexListener : Component
     public void OrvexDevicesListAttached() { }
 
     [Message]
-    public void OrvexDevicesListUpdated(string json) => Pass(() => new OrvexDeviceDiscoveryData(json), OnDeviceListDataReceived);
+    public void OrvexDevicesListUpdated(string json) =>
+        Pass(() => new OrvexDeviceDiscoveryData(json), list => OnDeviceListDataReceived?.Invoke(list));
 
     [Message]
-    public void OrvexDeviceAttachmentFailed() => OnOrvexFailedAttachment.Call();
+    public void OrvexDeviceAttachmentFailed() => OnOrvexFailedAttachment?.Invoke();
 
     [Message]
-    public void OrvexDeviceBeganAttaching(string json) => Pass(() => DeviceOf(json), OnAttaching);
+    public void OrvexDeviceBeganAttaching(string json) => Pass(() => DeviceOf(json), device => OnAttaching?.Invoke(device));
 
     [Message]
-    public void OrvexDeviceAttached(string json) => Pass(() => DeviceOf(json), OnAttached);
+    public void OrvexDeviceAttached(string json) => Pass(() => DeviceOf(json), device => OnAttached?.Invoke(device));
 
     [Message]
-    public void OrvexDeviceDetached(string json) => Pass(() => new OrvexData_Base(json).deviceUUID, OnDetached);
+    public void OrvexDeviceDetached(string json) => Pass(() => new OrvexData_Base(json), data => OnDetached?.Invoke(data.deviceUUID));
 
     [Message]
     public void OrvexHandleStateChanged(string json) =>
@@ -80,7 +87,7 @@ sealed class OrvexListener : Component
     public void OrvexCentralManagerStateUpdated(string json) => Pass(() => PluginPayload.Parse(json), payload =>
     {
         if (payload.Has(bluetoothStateKey))
-            OnCentralManagerStateChanged.Call(
+            OnCentralManagerStateChanged?.Invoke(
                 payload.Any(bluetoothStateKey) is "Off" ? CentralManagerState.Off : CentralManagerState.On);
         else
             Log.Info($"======> Bluetooth State data does not contain key = {bluetoothStateKey}");
@@ -88,7 +95,7 @@ sealed class OrvexListener : Component
 
     static OrvexDevice DeviceOf(string json) => new(new(new OrvexData_Base(json).deviceUUID), OrvexDeviceManager.TimeoutTime);
 
-    static void Pass<T>(Func<T> parse, Action<T>? receiver, [CallerMemberName] string message = "")
+    static void Pass<T>(Func<T> parse, Action<T> receiver, [CallerMemberName] string message = "")
     {
         T parsed;
         try
@@ -101,6 +108,6 @@ sealed class OrvexListener : Component
             return;
         }
 
-        receiver.Call(parsed);
+        receiver(parsed);
     }
 }

@@ -7,6 +7,18 @@ sealed partial class DataManager
 
     public override Routine? Load()
     {
+        Initialize();
+        return null;
+    }
+
+    public override Routine? Unload()
+    {
+        Deregister();
+        return null;
+    }
+
+    public void Initialize()
+    {
         Log.Info($"{new string('=', 33)}> Initialize {nameof(PreferencesManager)}!");
         PreferencesManager.InitializeMarlowUpdatePreferences();
         InterApp.SetupPlugin();
@@ -15,13 +27,6 @@ sealed partial class DataManager
         RegisterNativeDataRequestListener(ApplicationData.Awards, CollectAwardData);
         RegisterNativeDataRequestListener(ApplicationData.ParentalAwards, CollectParentalAwardData);
         InterApp.SendNativeCommand(ApplicationCommand.UpdateAwards);
-        return null;
-    }
-
-    public override Routine? Unload()
-    {
-        Deregister();
-        return null;
     }
 
     /// <summary>The bridge's lists outlive the scene, so a manager that goes must take itself off them.</summary>

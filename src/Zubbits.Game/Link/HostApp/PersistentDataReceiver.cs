@@ -7,7 +7,8 @@ sealed class PersistentDataReceiver : Component
 
     public static void LoadOnboardingBadgeStatusFromJson(string? json)
     {
-        if (json.AsInt() is { } value) SceneObjects.SettingsButtonController.SetBubble(value);
+        if (json.AsInt() is { } value)
+            SceneObjects.SettingsButtonController.SetBubble(value);
     }
 
     public static void LoadDataSyncErrorStateFromJson(string? json)

@@ -12,9 +12,8 @@ abstract class PairingPanel : UiComponent
         where TNext : State, new()
     {
         var dialog = OnPhone(SceneObjects.PopupDialogTipStyle_Phone, SceneObjects.PopupDialogTipStyle);
-        var texts = LanguageParser.Instance;
-        dialog.Show(texts.GetLocalString(heading), texts.GetLocalString(title), texts.GetLocalString(message),
-            PopupDialogTipStyle.TipType.SafetyTip);
+        var textOf = LanguageParser.Instance.GetLocalString;
+        dialog.Show(textOf(heading), textOf(title), textOf(message), PopupDialogTipStyle.TipType.SafetyTip);
         dialog.OnButton1Tapped += OnButton1Tapped;
 
         void OnButton1Tapped()

@@ -1,3 +1,5 @@
+using Norvell.Tivora.Zubbits.UI.TestUI;
+
 namespace Norvell.Tivora.Zubbits;
 
 /// <summary>The simulated handle's panel, switched off until the developer panel opens it.</summary>

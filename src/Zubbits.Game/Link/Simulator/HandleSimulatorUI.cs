@@ -1,4 +1,4 @@
-namespace Norvell.Tivora.Zubbits;
+namespace Norvell.Tivora.Zubbits.UI.TestUI;
 
 /// <summary>The four buttons of the simulated handle.</summary>
 sealed class HandleSimulatorUI : Component

@@ -2,7 +2,7 @@ namespace QelEngine.QelEditor;
 
 sealed partial class StringData
 {
-    const string WorldRoot = "WorldRoot";
+    const string WorldRoot = Norvell.Tivora.Zubbits.ApplicationLayout.RootName;
     const string TemplatesRoot = "Templates";
     const string MainStrings = "MainStrings";
 

@@ -18,9 +18,9 @@ sealed class BleTroubleShootPanel : UiComponent
     public void Init()
     {
         (titleText.Text, bodyText.Text, Node.Name, panelImage.Sprite) = (data.Title, data.Body, data.Title, data.PanelImage);
-        closeButton?.Clicked += () => OnCloseButtonTapped?.Invoke();
+        closeButton?.Clicked += OnCloseButtonPressed;
         yesButton.Node.Active = isYesButtonShowing;
-        yesButton.Clicked += () => OnYesButtonTapped?.Invoke();
+        yesButton.Clicked += OnYesButtonPressed;
     }
 
     public void Localize()
@@ -28,4 +28,8 @@ sealed class BleTroubleShootPanel : UiComponent
         (titleText.Text, bodyText.Text) = (data.Title, data.Body);
         Log.Info($"CurrentLanguage: {LanguageParser.Instance.CurrentLanguage} - Locale: {DeviceLocaleHelper.GetDeviceLocale()}");
     }
+
+    void OnYesButtonPressed() => OnYesButtonTapped.Call();
+
+    void OnCloseButtonPressed() => OnCloseButtonTapped.Call();
 }
