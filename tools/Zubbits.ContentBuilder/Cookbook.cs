@@ -15,5 +15,6 @@ static class Cookbook
         .. Sounds.SoundRecipes.All,
         .. Lessons.LessonRecipes.All,
         Adoption.AdoptionProps.Recipe,
+        .. Languages.LanguageBundles.Recipes,
     ];
 }

@@ -30,7 +30,9 @@ static class RegionalDateDisplay
         ("pt pt_PT", "Janeiro Fevereiro Março Abril Maio Junho Julho Agosto Setembro Outubro Novembro Dezembro"),
     }.SelectMany(row => row.Codes.Split(' ').Select(code => (code, row.Months.Split(' ')))).ToDictionary();
 
-    public static string GetRegionalDate(DateTime date) => LanguageParser.Instance.CurrentLanguage switch
+    public static string GetRegionalDate(DateTime date) => GetRegionalDate(date, LanguageParser.Instance.CurrentLanguage);
+
+    public static string GetRegionalDate(DateTime date, string language) => language switch
     {
         iOS_CN_S or iOS_CN_T or iOS_JA or Android_CN_S or Android_CN_T or Android_JA =>
             $"{date.Year}年 {date.Month}\u2F49 {date.Day}\u2F47",

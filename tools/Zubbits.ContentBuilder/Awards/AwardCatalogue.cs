@@ -22,6 +22,8 @@ static class AwardCatalogue
         .. ProgressAwards.Gifts, .. HabitatAwards.All, .. WearableAwards.All, .. DyeAwards.All, .. FoodAwards.All,
     ];
 
+    public static string Print(JsonNode json) => json.ToJsonString(Readable) + "\n";
+
     static void Make(string content)
     {
         Write(content, "LocalizationJson/Awards", new JsonArray([.. Entries.Select(entry => entry.ToJson())]));
@@ -35,6 +37,6 @@ static class AwardCatalogue
     {
         var file = Path.Combine(content, resourcePath + ".json");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, json.ToJsonString(Readable) + "\n");
+        File.WriteAllText(file, Print(json));
     }
 }

@@ -12,8 +12,14 @@ static class LineBreaks
         if (index == 0 || text[index] == ' ' || NeverFirst.Contains(text[index]) || NeverLast.Contains(text[index - 1]))
             return false;
 
-        return text[index - 1] is ' ' or '-' or '\u200B' || IsUnspaced(text[index - 1]) || IsUnspaced(text[index]);
+        if (text[index - 1] is ' ' or '-' or '\u200B' or '、' or '。' or '！' or '？' or '：')
+            return true;
+
+        return (IsUnspaced(text[index - 1]) || IsUnspaced(text[index])) && !IsSpacedKana(text);
     }
+
+    // Japanese for young children has spaces between its phrases, and is hard to read when one of them is cut.
+    static bool IsSpacedKana(ReadOnlySpan<char> text) => text.Contains(' ') && text.ContainsAnyInRange('ぁ', 'ヿ');
 
     static bool IsUnspaced(char c) =>
         c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
