@@ -10,4 +10,5 @@ sealed class QelCallBackAction(Node spr, NotifyDelegate callback) : QelAction(sp
     }
 }
 
+/// <summary>What a queue calls back.</summary>
 delegate void NotifyDelegate();

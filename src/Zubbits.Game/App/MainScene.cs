@@ -43,6 +43,7 @@ static class MainScene
 
         // Brushing
         ChalkboardLayout.Build(),
+        new Node("ManualTutorial").With(new ManualTutorialPanel()),
         GetReadyLayout.Build(),
         ToothTipsLayout.Build(),
         LessonLayout.Build(pet),

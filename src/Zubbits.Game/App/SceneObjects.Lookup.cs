@@ -26,7 +26,7 @@ sealed partial class SceneObjects : Component
     protected override void OnDisable() => flow?.onTransitionOccurred -= RefreshDataSyncError;
 
     static void RefreshDataSyncError(State? exited, State entered) => DataSyncError.Active =
-        Preferences.GetInt(PreferenceKeys.DataSyncError) > 0 && TivApplication.ApplicationFlow.CurrentState is not BrushingState;
+        Preferences.GetInt(PreferenceKeys.DataSyncError) > 0 && entered is not BrushingState;
 
     /// <summary>The scene's one component of a type.</summary>
     static T Only<T>([CallerMemberName] string entry = "") where T : Component =>

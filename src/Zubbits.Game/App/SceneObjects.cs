@@ -86,7 +86,7 @@ sealed partial class SceneObjects
 
     public static LoadingScreen SplashScreen => Named<LoadingScreen>();
 
-    // AWAITS(ManualTutorialPanel): public static ManualTutorialPanel ManualTutorialPanel => Only<ManualTutorialPanel>();
+    public static ManualTutorialPanel ManualTutorialPanel => Only<ManualTutorialPanel>();
 
     public static TalkbackSliderController TalkbackSliderController => Only<TalkbackSliderController>();
 

@@ -57,4 +57,21 @@ public sealed class TransformActionTests : EngineTest
         Seconds(1.1);
         Assert.Equal((new Vector3(10, 4, 0), false), (node.Position, QelAnimManager.IsAnimating(node)));
     }
+
+    [Fact]
+    public void A_wobble_ends_where_it_began_and_a_throw_and_a_bubble_where_they_got_to()
+    {
+        var (thrown, bubble) = (Scenes.Spawn(new Node("Thrown")), Scenes.Spawn(new Node("Bubble")));
+        QelAnimManager.Add(new QelWobble(node, 2, new(0, 5, 0), 1, Linear, Space.Local));
+        QelAnimManager.Add(new QelBallisticsAction(thrown, new(3, 5, 0), new(0, -10, 0), 1, Space.World));
+        QelAnimManager.Add(new QelBubbleUp(bubble, 1 / MathF.PI, 1, 4, 1));
+
+        Frames(5);
+        Assert.Equal(1.9, node.LocalPosition.Y, 0.01);
+        Seconds(2);
+
+        Assert.Equal(0, node.LocalPosition.Length(), 0.001);
+        Assert.Equal(0, Vector3.Distance(new(3, 0, 0), thrown.Position), 0.15);
+        Assert.Equal(0, Vector3.Distance(new(0, 4, 0), bubble.Position), 0.15);
+    }
 }

@@ -140,7 +140,8 @@ public sealed class PopupTests : ScreenTest
 
         Assert.Equal((true, false), (upWhenAnswered, dialog.isShown));
         Assert.Equal(
-            ["sendData buttonPress popupDialogInfoButton False", "sendData buttonPress popupDialogButton3 False"], Host.Analytics[1..]);
+            ["sendData buttonPress popupDialogInfoButton False", "sendData buttonPress popupDialogButton3 False"],
+            Host.Analytics[1..]);
     }
 
     [Theory]

@@ -11,4 +11,5 @@ class QelFloatTo(Node obj, float start, float destination, float timeToTake, Upd
     protected override void Finish(Node node) => callback(destination);
 }
 
+/// <summary>Applies the value that an action has reached.</summary>
 delegate void UpdateFloat(float value);

@@ -1,17 +1,21 @@
 namespace Norvell.Tivora.Zubbits;
 
 /// <summary>Keeps the camera at one target looking at another: exactly for a moment, then trailing smoothly.</summary>
-sealed class CameraTwoTargetMatch(Node positionTarget, Node aimTarget) : ICameraBehaviour
+sealed class CameraTwoTargetMatch(Node? positionTarget = null, Node? aimTarget = null) : ICameraBehaviour
 {
-    const float Speed = 2, ExactTime = 0.25f;
+    const float speed = 2, timerValue = 0.25f;
 
     float timerForAnimation;
 
-    public void Initialize(Camera camera) => (camera.Node.Position, timerForAnimation) = (positionTarget.Position, ExactTime);
+    public void Initialize(Camera camera) =>
+        (camera.Node.Position, timerForAnimation) = ((positionTarget ?? camera.Node).Position, timerValue);
 
     public void Apply(Camera camera, ICameraBehaviour? previous)
     {
-        var share = timerForAnimation > 0 ? 1 : Math.Clamp(Speed * Time.Delta, 0, 1);
+        if (positionTarget == null || aimTarget == null)
+            return;
+
+        var share = timerForAnimation > 0 ? 1 : Math.Clamp(speed * Time.Delta, 0, 1);
         timerForAnimation -= Time.Delta;
 
         var node = camera.Node;

@@ -1,6 +1,9 @@
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>A way of placing the camera, which <see cref="CameraController"/> applies until it is given another.</summary>
+/// <summary>
+/// A way of placing the camera, which <see cref="CameraController"/> applies until it is given another. One that was made
+/// without its targets leaves the camera where it is.
+/// </summary>
 interface ICameraBehaviour
 {
     /// <summary>Once, on becoming the current behaviour.</summary>

@@ -4,7 +4,7 @@ namespace Norvell.Tivora.Zubbits;
 sealed class ObjectRotator : Component
 {
     /// <summary>Degrees per second about x, y and z.</summary>
-    public Vector3 Rotation { get; init; } = new(0, -5, 0);
+    public Vector3 _rotation { get; init; } = new(0, -5, 0);
 
-    protected override void OnUpdate() => Node.Rotate(Rotation * Time.Delta);
+    protected override void OnUpdate() => Node.Rotate(_rotation * Time.Delta);
 }

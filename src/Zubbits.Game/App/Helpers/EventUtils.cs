@@ -14,5 +14,10 @@ sealed class EventUtils : Component
     }
 
     // Emptied first, so that a call queued by one of these is not lost.
-    protected override void OnUpdate() => Interlocked.Exchange(ref delayed, null).Call();
+    protected override void OnUpdate()
+    {
+        var due = delayed;
+        delayed = null;
+        due.Call();
+    }
 }

@@ -13,7 +13,7 @@ static class JsonHelper
         var (quoted, escaped, level) = (false, false, 0);
         foreach (var c in text)
         {
-            if (!quoted && c is '}' or ']')
+            if (!quoted && c is ('}' or ']'))
                 NewLine(level = Math.Max(level - 1, 0));
             result.Append(c);
 

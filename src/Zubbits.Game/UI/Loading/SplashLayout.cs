@@ -50,7 +50,7 @@ static class SplashLayout
 
     static UiNode Spinner()
     {
-        var dial = Dial("Dial", Theme.Go, 138, out var arc).With(new ObjectRotator { Rotation = new(0, 0, -280) });
+        var dial = Dial("Dial", Theme.Go, 138, out var arc).With(new ObjectRotator { _rotation = new(0, 0, -280) });
         arc.FillAmount = 0.3f;
         return Picture("Spinner", Theme.Cream.Raised, 170, 170).Docked(Anchor.BottomRight)
             .Holding(dial, Icon("tooth", 68).Tinted(Theme.Navigate));

@@ -10,6 +10,9 @@ sealed class ModalShade : Component
     public required UiNode Panel { get; init; }
     public required Image Shade { get; init; }
 
+    /// <summary>Another panel in the same place, which fades as this one comes so that its edges do not stick out.</summary>
+    public CanvasGroup? Covered { get; set; }
+
     protected override void OnCreate()
     {
         (parkedAt, darkest) = (Panel.AnchoredPosition.Y, Shade.Alpha);
@@ -24,6 +27,7 @@ sealed class ModalShade : Component
         // A second tap on a panel that is already leaving would do its deed twice.
         (group.Alpha, group.BlocksInput, group.Interactable) = (now > 0 ? 1 : 0, now > 0, now >= arrival);
         Shade.Alpha = darkest * now;
+        Covered?.Alpha = 1 - now;
         arrival = now;
     }
 }

@@ -3,6 +3,7 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The axis along which a panel slides.</summary>
 enum MovementType { None, Vertical, Horizontal }
 
+/// <summary>The slide that both kinds of panel share.</summary>
 static class MovementTypeExtensions
 {
     /// <summary>The coordinate that moves: y unless the movement is horizontal.</summary>

@@ -15,10 +15,7 @@ sealed class BackButton : Component
 
     public void OnBackPressed()
     {
-        if (SceneObjects.InventoryDisplayController.IsDragging)
-            return;
-
-        if (!InputLock.Active)
+        if (!SceneObjects.InventoryDisplayController.IsDragging && !InputLock.Active)
             GoBack(statePairs);
     }
 
@@ -28,13 +25,8 @@ sealed class BackButton : Component
         // The map and the dentist cover the home screen and take the key for themselves, or it would bring up the picker.
         var homeIsCovered = OverlayManager.IsAtDentist || SceneObjects.Journey.Node.Active && Flow.CurrentState is PlayState;
         SceneObjects.Journey.Close();
-        if (homeIsCovered)
-            return;
-
-        if (SceneObjects.InventoryDisplayController.IsDragging)
-            return;
-
-        GoBack([.. statePairs, .. androidBackButtonStatePairs]);
+        if (!homeIsCovered && !SceneObjects.InventoryDisplayController.IsDragging)
+            GoBack([.. statePairs, .. androidBackButtonStatePairs]);
     }
 
     public void TransitionToNewState(State current, StateKeyValuePair record)

@@ -3,20 +3,17 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The speech bubbles that other screens take in.</summary>
 static class BubbleLayout
 {
-    /// <summary>The silly bubble, waiting above the top of the screen.</summary>
+    /// <summary>The silly bubble, waiting above the screen. It stops over the heading and below the Bluetooth badge.</summary>
     public static UiNode Silly(out SillyPopup popup) =>
         Row(
-                Illustration("Giggle", 240),
-                Heading("Text", localStringID.UIRootGetReadyToBrushGetReadyToBrushTivPressTheButtonSillyText, 56).Growing())
-            .Named("SillyPopup").Padded(40, 24).Sized(1120, 288).Backed(Theme.Cream.Card).At(Anchor.Top, 0, 80)
+                Illustration("Giggle", OnPhone(168, 240)),
+                Heading("Text", localStringID.UIRootGetReadyToBrushGetReadyToBrushTivPressTheButtonSillyText, 54).Growing())
+            .Named("SillyPopup").Padded(28, 16).Sized(1120, OnPhone(200, 288)).Backed(Theme.Cream.Card).At(Anchor.Top, 0, 80)
             .Pivoted(Anchor.Bottom)
             .Untouchable().With(new UIAnimationHelper { MovementType = MovementType.Vertical }).With(new SillyPopup(), out popup);
 
-    /// <summary>
-    /// A hint that drops in from above the screen when the child hesitates, until its bottom is at <paramref
-    /// name="shownAt"/>.
-    /// </summary>
-    /// <param name="shownAt">From the middle of the top edge.</param>
+    /// <summary>A hint that drops in from above the screen when the child hesitates.</summary>
+    /// <param name="shownAt">Where its bottom stops, from the middle of the top edge.</param>
     /// <param name="patience">The seconds it waits.</param>
     public static UiNode Callout(
         string name, localStringID text, Vector2 shownAt, out CalloutBox callout, float patience = 8) => Chip(name,

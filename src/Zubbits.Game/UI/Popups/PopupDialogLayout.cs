@@ -3,7 +3,7 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The brush-connection dialog and the card that explains brushing without a connection.</summary>
 static class PopupDialogLayout
 {
-    const float ButtonWidth = 610;
+    const float ButtonWidth = 620;
     const float ButtonX = ButtonWidth / 2 + Theme.Gap / 2;
 
     public static Node Build()
@@ -11,8 +11,8 @@ static class PopupDialogLayout
         var info = NoticeLayout.Build("DialogInfo", DeviceUtility.IsPhoneClass,
                 Illustration("TwoMinutes"),
                 NoticeLayout.Words(
-                    localStringID.BrushingWithoutConnectingDialogTitle, localStringID.BrushingWithoutConnectingText, out _,
-                    out _),
+                    localStringID.BrushingWithoutConnectingDialogTitle, localStringID.BrushingWithoutConnectingText,
+                    out _, out _),
                 Pill("DialogInfoClose", localStringID.UIRootPopupDialogTipStyleButtonText, Theme.Go, out var closeInfo, "check"))
             .With(new PanelAnimation { movementType = MovementType.Vertical }, out var infoSlide);
 
@@ -50,11 +50,15 @@ static class PopupDialogLayout
                 SetIcon(button2, type == DialogTypeEnum.NoBrushFound ? "timer" : "help");
             },
         });
-        return Overlay("Dialogs", UiLayer.Dialogs, card.Silent().Sliding(shade), Modal(info));
+        return Overlay("Dialogs", UiLayer.Dialogs,
+            card.Silent().With(new CanvasGroup(), out var dialog).Sliding(shade),
+            Modal(info).Set<ModalShade>(modal => modal.Covered = dialog));
     }
 
+    // At a button's usual size only the longer answer would shrink, and the pair would look uneven.
     static UiNode Answer(string name, Tone tone, string icon, out Button button) =>
-        Pill(name, localStringID.None, tone, out button, icon).Wide(ButtonWidth).Padded(36, 22);
+        Pill(name, localStringID.None, tone, out button, icon).Wide(ButtonWidth).Padded(44, 22)
+            .Set<Label>(label => label.FontSize = Theme.BodySize);
 
     static void SetIcon(Button button, string icon) => button.Node.Require("Icon").Require<Image>().Sprite = IconOf(icon);
 

@@ -36,8 +36,8 @@ static class PopupsLayout
     static UiNode Tip(string name, bool phone) => NoticeLayout.Build(name, phone,
             Illustration(null).As(out Image picture),
             Column(
-                Heading("DialogTitle", localStringID.None, Theme.BodySize).Tinted(Theme.Navigate.Edge).As(out Label dialogTitle),
-                NoticeLayout.Words(localStringID.None, localStringID.None, out var title, out var message)).Spaced(0),
+                Heading("DialogTitle", localStringID.None, Theme.BodySize).As(out Label dialogTitle),
+                NoticeLayout.Words(localStringID.None, localStringID.None, out var title, out var message)).Spaced(12),
             Pill("TipButton", GotIt, Theme.Go, out var button, "check"))
         .With(new PopupDialogTipStyle
         {
@@ -51,7 +51,8 @@ static class PopupsLayout
 
                 // With no title of the tip's own, the dialog's takes its place.
                 title.Node.Active = title.Text.Length > 0;
-                dialogTitle.FontSize = title.Node.Active ? Theme.BodySize : Theme.TitleSize;
+                (dialogTitle.FontSize, dialogTitle.Color) =
+                    title.Node.Active ? (Theme.BodySize, Theme.Navigate.Edge) : (Theme.TitleSize, title.Color);
             },
         });
 
