@@ -25,12 +25,11 @@ command.SetAction(line =>
     try
     {
         Play(line.GetValue(device), line.GetRequiredValue(data).FullName, line.GetValue(debug));
-        return 0;
+        return Application.FatalError is { } reason ? Refusal.Report(reason) : 0;
     }
     catch (Exception e) when (e is DeviceException or StoreUnavailableException || e.IsFileTrouble())
     {
-        Console.Error.WriteLine(e.Message);
-        return 1;
+        return Refusal.Report(e.Message);
     }
 });
 return command.Run(args);
@@ -40,6 +39,7 @@ static void Play(DeviceKind device, string dataFolder, bool debug)
     using var desktop = new DesktopLoop(device);
     using var app = new ZubbitsApp(new(dataFolder)
     {
+        Clock = new SystemClock(),
         Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         Console = Console.Error,
         Speaker = desktop.Speaker,

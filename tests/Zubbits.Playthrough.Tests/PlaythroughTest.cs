@@ -11,12 +11,7 @@ public abstract class PlaythroughTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Runs lines of script, whose files are relative to the playthroughs folder.</summary>
-    protected void Play(string lines)
-    {
-        foreach (var (index, line) in lines.Split('\n').Index())
-            Script.Run(Player, line, Repository.Playthroughs, $"line {index + 1}");
-    }
+    protected void Play(string lines) => Player.Play(lines);
 
     /// <summary>The values of one kind in the trace so far.</summary>
     protected List<string> Traced(string kind) => [.. Player.Trace.Events.Where(e => e.Kind == kind).Select(e => e.Value)];

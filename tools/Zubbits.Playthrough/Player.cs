@@ -106,12 +106,14 @@ sealed partial class Player : IDisposable
     {
         var settings = new ApplicationSettings(DataFolder)
         {
+            ContentFolder = options.ContentFolder,
             Clock = Clock,
             Seed = options.Seed + 1000 * launches++,
             Microphone = Microphone,
             Speaker = Speaker,
         };
         app = new ZubbitsApp(settings, Debug, Trace.Observe);
+        Trace.FollowStore(app.Host.Family);
         if (Window != null)
             Window.ReportSize();
         else

@@ -8,6 +8,7 @@ sealed record PlayerOptions
     /// <summary>When null, a temporary folder that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 
+    public string ContentFolder { get; init; } = Engine.ContentFolder.Locate();
     public string? OutFolder { get; init; }
     public (int Width, int Height)? Window { get; init; }
     public DeviceKind Device { get; init; } = DeviceKind.Tablet;

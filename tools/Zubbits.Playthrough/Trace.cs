@@ -1,5 +1,6 @@
 using Zubbits.Bridge;
 using Zubbits.Engine.Audio;
+using Zubbits.Host.Store;
 using Flow = Norvell.Tivora.Zubbits.ApplicationFlow;
 
 namespace Zubbits.Playthrough;
@@ -22,6 +23,9 @@ sealed class Trace : IDisposable
     }
 
     public List<(string Kind, string Value)> Events { get; } = [];
+
+    /// <summary>Which unhandled failures do not end the playthrough.</summary>
+    public Predicate<Exception> IsExpected { get; set; } = _ => false;
 
     public static string State => TivApplication.InstanceExists ? TivApplication.ApplicationFlow.CurrentState?.GetType().Name ?? "" : "";
 
@@ -50,6 +54,12 @@ sealed class Trace : IDisposable
             Add("state", State);
     }
 
+    /// <summary>After each commit, notes how many sessions, awards and presented awards the family's file now holds.</summary>
+    public void FollowStore(Family family) => family.Saved += () => Add("saved", string.Join(' ',
+        family.Children.Sum(child => child.SessionRecords.Count),
+        family.Children.Sum(child => child.Awards.Count),
+        family.Children.Sum(child => child.Awards.Count(award => award.Optional<bool>("notified")))));
+
     public void ThrowIfFailed()
     {
         if (failure != null)
@@ -68,7 +78,8 @@ sealed class Trace : IDisposable
     void OnLog(LogEntry entry)
     {
         lines.Add(entry.Message);
-        failure ??= entry.Failure;
+        if (entry.Failure != null && !IsExpected(entry.Failure))
+            failure ??= entry.Failure;
         if (entry.Level != LogLevel.Info)
             Add(entry.Level == LogLevel.Warning ? "warning" : "error", entry.Message);
     }

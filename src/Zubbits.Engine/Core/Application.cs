@@ -10,11 +10,15 @@ public static class Application
 {
     static ApplicationSettings? settings;
 
-    static Application() => ProcessState.OnReset(() => IsPaused = QuitRequested = false);
+    static Application() => ProcessState.OnReset(() => (IsPaused, QuitRequested, FatalError) = (false, false, null));
 
     public static bool IsRunning => settings != null;
     public static bool IsPaused { get; private set; }
     public static bool QuitRequested { get; private set; }
+
+    /// <summary>Why the application could not go on, in a line for the player.</summary>
+    public static string? FatalError { get; private set; }
+
     public static string DataFolder => Settings.DataFolder;
     public static string ContentFolder => Settings.ContentFolder;
 
@@ -70,6 +74,9 @@ public static class Application
 
     /// <summary>Asks whoever runs the frames to shut down after this one.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>Quits, and has the player told why.</summary>
+    public static void GiveUp(string reason) => (FatalError, QuitRequested) = (FatalError ?? reason, true);
 
     public static void Shutdown()
     {

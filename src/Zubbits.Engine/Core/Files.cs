@@ -8,10 +8,20 @@ public static class Files
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
-        using (var stream = File.Create(draft))
+        var stream = File.Create(draft, bufferSize: 0);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (IOException)
+        {
+            // Half a draft would keep the last of a full disk's room.
+            File.Delete(draft);
+            throw;
         }
 
         File.Move(draft, path, overwrite: true);

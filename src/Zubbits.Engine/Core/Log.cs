@@ -35,7 +35,19 @@ public static class Log
     {
         file?.Append(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}"));
         if (entry.Level != LogLevel.Info)
-            console?.WriteLine($"{entry.Level}: {entry.Message}");
+            Echo($"{entry.Level}: {entry.Message}");
         Written?.Invoke(entry);
+    }
+
+    static void Echo(string line)
+    {
+        try
+        {
+            console?.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A desktop may send the console to a file, on the very disk whose filling up is being reported.
+        }
     }
 }

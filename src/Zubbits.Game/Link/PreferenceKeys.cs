@@ -21,12 +21,15 @@ static class PreferenceKeys
     /// <summary>0 while the welcome-back introduction of streaks is due, then 5.</summary>
     public const string StreakUpdateVersion = "StreakUpdateVersion";
 
-    /// <summary>1 when a completed brushing may have reached a streak award.</summary>
-    public const string CheckForStreakAwards = "CheckForStreakAwards";
+    /// <inheritdoc cref="ChildPreferenceKeys.CheckForStreakAwards"/>
+    public const string CheckForStreakAwards = ChildPreferenceKeys.CheckForStreakAwards;
 
-    /// <summary>1 when a streak award is due.</summary>
-    public const string GiveStreakAward = "GiveStreakAward";
+    /// <inheritdoc cref="ChildPreferenceKeys.GiveStreakAward"/>
+    public const string GiveStreakAward = ChildPreferenceKeys.GiveStreakAward;
 
-    /// <summary>0 before the dentist visit, 1 after it, 2 once its award is given.</summary>
-    public const string Dentist = "Dentist";
+    /// <inheritdoc cref="ChildPreferenceKeys.GiveBrushingAward"/>
+    public const string GiveBrushingAward = ChildPreferenceKeys.GiveBrushingAward;
+
+    /// <inheritdoc cref="ChildPreferenceKeys.Dentist"/>
+    public const string Dentist = ChildPreferenceKeys.Dentist;
 }

@@ -21,7 +21,7 @@ static class HostStrings
 
     public static string? Find(string key) =>
         translated.GetValueOrDefault(key) as string
-        ?? (english ??= TableOf(Assets.Load<TextAsset>(TablePath))).GetValueOrDefault(key) as string;
+        ?? (english ??= TableOf(Assets.Require<TextAsset>(TablePath))).GetValueOrDefault(key) as string;
 
     /// <summary>Fills in {0}, {1} and so on. A stray brace in a translation stays as it is.</summary>
     public static string Format(string key, params object[] values)

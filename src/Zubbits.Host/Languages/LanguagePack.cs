@@ -10,7 +10,8 @@ sealed record LanguagePack(string Code)
     /// <summary>English first.</summary>
     public static List<LanguagePack> All =>
     [
-        .. Directory.EnumerateFiles(Folder, "*.zip").Select(file => new LanguagePack(Path.GetFileNameWithoutExtension(file)))
+        .. (Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*.zip") : [])
+            .Select(file => new LanguagePack(Path.GetFileNameWithoutExtension(file)))
             .OrderBy(pack => pack.Code != HostStrings.English).ThenBy(pack => pack.Code, StringComparer.Ordinal),
     ];
 

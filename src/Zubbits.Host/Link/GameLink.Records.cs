@@ -80,7 +80,7 @@ sealed partial class GameLink : INativeDataStore
             case ApplicationData.Profile when record.Record().Optional<string>("uuid") == "":
                 return;
             case ApplicationData.Profile:
-                child.MergeProfile(record.Record());
+                child.MergeProfile(record.Record(), level => Badges.FirstOrDefault(badge => badge.Uuid == level)?.Level ?? -1);
                 break;
             case ApplicationData.ProfileZubbit:
                 if (!IsStillAnEgg(child, record.Record()))
@@ -122,6 +122,8 @@ sealed partial class GameLink : INativeDataStore
                 CameHome?.Invoke();
             if (rewardsChanged)
                 Announce(ApplicationCommand.UpdateProfileParentAwards);
+            if (loaded != Chosen)
+                Chosen?.Preferences.GiveToGame();
             (loaded, rewardsChanged) = (Chosen, false);
         }
         Deliver(target, data, ValueOf(data));

@@ -85,6 +85,13 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
     /// <summary>Sends one of the two values that the game takes unasked.</summary>
     public void Push(ApplicationData data) => Later(() => Answer(data, Endpoints.PersistentDataReceiver));
 
+    // The game does not announce its preferences.
+    protected override void OnLateUpdate()
+    {
+        if (Playing is { Preferences.DifferFromGame: true })
+            Collect();
+    }
+
     protected override void OnApplicationQuit() => Collect();
 
     protected override void OnApplicationPause(bool paused) => Collect();
@@ -115,6 +122,7 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
     {
         while (fetches.TryDequeue(out var data))
             Messages.DeliverNow(Endpoints.NativeCallReceiver, "NativeDataRequest", $"{++lastRequestId}\t{(int)data}");
+        Playing?.Preferences.TakeFromGame();
         family.Save();
     }
 

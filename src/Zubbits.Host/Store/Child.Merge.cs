@@ -5,17 +5,21 @@ namespace Zubbits.Host.Store;
 // Taking records from the game. Each method throws FormatException, before it changes anything, for one it cannot read.
 sealed partial class Child
 {
+    const string Inventory = "profileAwardInventories";
+
     /// <summary>
     /// Takes what the game owns. The name and start dates are the host's, and the totals are worked out afresh.
     /// </summary>
-    public void MergeProfile(JsonObject profile)
+    /// <param name="rankOf">Tells how high a level's award is, so that the level never falls.</param>
+    public void MergeProfile(JsonObject profile, Func<string?, int>? rankOf = null)
     {
         Records.Check(Table.Children, profile);
         if (profile.Text("uuid") != Uuid)
             throw new FormatException("It is another child's profile.");
         Change(record =>
         {
-            CopyPresent(profile, record, "level");
+            if (rankOf == null || rankOf(profile.Optional<string>("level")) >= rankOf(record.Optional<string>("level")))
+                CopyPresent(profile, record, "level");
             var traits = (record["traits"] ??= new JsonObject()).AsObject();
             foreach (var (key, value) in profile["traits"] as JsonObject ?? [])
                 traits[key] = value?.DeepClone();
@@ -27,18 +31,20 @@ sealed partial class Child
             MergeHandle(handle);
     }
 
+    /// <summary>A brushing is over when it is recorded, so a stored one never changes.</summary>
     public void MergeSessions(JsonNode? list)
     {
         foreach (var session in Records.CheckAll(Table.Sessions, list))
-            sessions[session.Text("uuid")] = session;
+            sessions[session.Text("uuid")] ??= session;
     }
 
     public void MergeAwards(JsonNode? list)
     {
         foreach (var award in Records.CheckAll(Table.Awards, list))
         {
-            // An award that has been presented must never become due again.
-            if (awards[award.Text("uuid")]?.Optional<bool>("notified") != true)
+            // An award must never become due again once presented, nor turn into another.
+            if (awards[award.Text("uuid")] is not { } held
+                || (!held.Optional<bool>("notified") && held.Text("award") == award.Text("award")))
                 awards[award.Text("uuid")] = award;
         }
     }
@@ -65,12 +71,22 @@ sealed partial class Child
             handles[Only] = handle;
     }
 
+    /// <summary>The game keeps even a used-up item's entry, so one that is missing is one that it could not read.</summary>
     public void MergePet(JsonObject pet)
     {
         Records.Check(Table.Pets, pet);
         if (Pet is not null && Pet.Text("uuid") != pet.Text("uuid"))
             throw new FormatException("It is not this child's pet.");
-        pets[Only] = pet;
+
+        var (merged, entries) = (pet.Copy(), pet[Inventory].Records());
+        var missing = (Pet?[Inventory]).Records()
+            .ExceptBy(entries.Select(entry => entry.Optional<string>("award")), entry => entry.Optional<string>("award"))
+            .ToList();
+        if (missing.Count > 0)
+            merged[Inventory] = entries.Concat(missing).ToJsonArray();
+        if (Pet is not null && pet["name"] is null)
+            CopyPresent(Pet, merged, "name");
+        pets[Only] = merged;
     }
 
     /// <summary>Takes a checked profile whole, the host's own fields included.</summary>

@@ -20,6 +20,7 @@ sealed partial class Child(string uuid, IEnumerable<Row> stored, List<Row> unsav
     readonly RecordTable handles = new(Table.Handles, uuid, stored, unsaved);
 
     public string Uuid => uuid;
+    public ChildPreferences Preferences { get; } = new(new(Table.Settings, uuid, stored, unsaved));
 
     public string Name
     {
@@ -96,6 +97,7 @@ sealed partial class Child(string uuid, IEnumerable<Row> stored, List<Row> unsav
     {
         foreach (var table in (RecordTable[])[details, sessions, awards, rewards, pets, handles])
             table.Clear();
+        Preferences.Erase();
     }
 
     void Change(Action<JsonObject> change)

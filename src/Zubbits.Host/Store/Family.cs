@@ -19,7 +19,7 @@ sealed class Family : IDisposable
         file = new(folder);
         try
         {
-            var rows = file.Open(IsReadable).ToLookup(row => row.Child);
+            var rows = file.Open().ToLookup(row => row.Child);
             Settings = new(new RecordTable(Table.Settings, "", rows[""], unsaved), Save);
             children.AddRange(rows.Where(own => own.Any(row => row.Table == Table.Children))
                 .Select(own => new Child(own.Key, own, unsaved)));
@@ -31,6 +31,7 @@ sealed class Family : IDisposable
         }
     }
 
+    public event Action? Saved;
     public event Action? FailedWritesChanged;
 
     public IReadOnlyList<Child> Children => children;
@@ -77,6 +78,7 @@ sealed class Family : IDisposable
     public void Remove(Child child)
     {
         Forget(child);
+        file.DiscardSpare();
         Save();
     }
 
@@ -91,6 +93,7 @@ sealed class Family : IDisposable
             file.Write(unsaved);
             unsaved.Clear();
             FailedWrites = 0;
+            Saved?.Invoke();
         }
         catch (SqliteException error)
         {
@@ -119,18 +122,5 @@ sealed class Family : IDisposable
     {
         child.Erase();
         children.Remove(child);
-    }
-
-    static bool IsReadable(Row row)
-    {
-        try
-        {
-            Records.Check(row.Table, RecordReader.Parse(row.Json!).Record());
-            return true;
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
     }
 }

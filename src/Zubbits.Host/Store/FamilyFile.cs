@@ -4,23 +4,23 @@ using Zubbits.Host.Languages;
 
 namespace Zubbits.Host.Store;
 
-/// <summary>
-/// The SQLite file of the family. Records are kept as the game's own JSON, so fields unknown to the host survive.
-/// </summary>
+/// <summary>The family's database in the data folder, with the lock on it and the spare copy that mends its damage.</summary>
 sealed class FamilyFile : IDisposable
 {
-    public const string Name = "family.db";
-    const int SchemaVersion = 1;
-    const int MissingTable = 1, Corrupt = 11, NotADatabase = 26;
+    public const string Name = "family.db", SpareName = "family.spare.db";
 
-    readonly string path;
+    /// <summary>How Linux, macOS and Windows say that another process holds a file.</summary>
+    static readonly int[] inUse = [11, 35, unchecked((int)0x80070020)];
+
+    readonly string path, spare;
     readonly FileStream folderLock;
-    SqliteConnection? connection;
+    Database? database;
+    bool opened;
 
-    /// <exception cref="StoreUnavailableException">Another copy of the application uses the folder.</exception>
+    /// <exception cref="StoreUnavailableException">The folder cannot be written, or another copy is using it.</exception>
     public FamilyFile(string folder)
     {
-        path = Path.Combine(folder, Name);
+        (path, spare) = (Path.Combine(folder, Name), Path.Combine(folder, SpareName));
         try
         {
             Directory.CreateDirectory(folder);
@@ -28,135 +28,104 @@ sealed class FamilyFile : IDisposable
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
-            var taken = error is IOException && File.Exists(Path.Combine(folder, "family.lock"));
-            throw new StoreUnavailableException(taken ? HostStrings.Get("AlreadyRunning") : CannotOpen(error), error);
+            throw inUse.Contains(error.HResult) ? new(HostStrings.Get("AlreadyRunning"), error) : CannotOpen(error);
         }
     }
 
     /// <summary>Where a damaged file was put when this one was opened.</summary>
     public string? SetAsideAs { get; private set; }
 
-    /// <summary>
-    /// Reads every row, oldest first. A damaged file is set aside and a new one starts with what could be read.
-    /// </summary>
+    /// <summary>Reads every row, oldest first. A damaged file is set aside for a new one with all that could be rescued.</summary>
     /// <exception cref="StoreUnavailableException">The file cannot be opened, or a newer version wrote it.</exception>
-    public List<Row> Open(Func<Row, bool> isReadable)
+    public List<Row> Open()
     {
         try
         {
             List<Row> rows = [];
-            var whole = Try(Connect) && ReadInto(rows);
-            if (rows.RemoveAll(row => !isReadable(row)) == 0 && whole)
-                return rows;
+            database = new(path);
 
-            SetAside();
-            Connect();
-            Write(rows);
+            // SQLite takes an emptied file for a new one, but a new one has no spare yet.
+            var emptied = new FileInfo(path) is { Exists: true, Length: 0 } && File.Exists(spare);
+            if (emptied || !database.Open(out rows))
+            {
+                database.Dispose();
+                Rescue(rows);
+                (database = new(path)).Open(out rows);
+            }
+            opened = true;
             return rows;
         }
         catch (Exception error) when (error is SqliteException || error.IsFileTrouble())
         {
-            throw new StoreUnavailableException(CannotOpen(error), error);
+            throw CannotOpen(error);
         }
     }
 
-    /// <summary>Writes all of the rows or none.</summary>
-    public void Write(IEnumerable<Row> rows)
-    {
-        using var transaction = connection!.BeginTransaction();
-        foreach (var row in rows)
-        {
-            using var command = Command(row.Json is null
-                ? $"DELETE FROM {row.Table} WHERE child = $child AND key = $key"
-                : $"INSERT INTO {row.Table} VALUES ($child, $key, $json) ON CONFLICT DO UPDATE SET json = $json");
-            command.Parameters.AddWithValue("$child", row.Child);
-            command.Parameters.AddWithValue("$key", row.Key);
-            command.Parameters.AddWithValue("$json", row.Json ?? "");
-            command.ExecuteNonQuery();
-        }
-        transaction.Commit();
-    }
+    /// <inheritdoc cref="Database.Write"/>
+    public void Write(IEnumerable<Row> rows) => database!.Write(rows);
+
+    /// <summary>For when something is removed that no rescue may bring back.</summary>
+    public void DiscardSpare() => Attempt("removed", () => File.Delete(spare));
 
     public void Dispose()
     {
-        connection?.Dispose();
+        database?.Dispose();
+        if (opened)
+            Attempt("renewed", RenewSpare);
+        opened = false;
         folderLock.Dispose();
     }
 
-    void Connect()
+    // Damage done while the game ran must not reach the spare too.
+    void RenewSpare()
     {
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
-        connection.Open();
-        var version = (long)Run("PRAGMA user_version")!;
-        if (version > SchemaVersion)
-            throw new StoreUnavailableException(HostStrings.Get("NewerStore"));
-        if (version == SchemaVersion)
-            return;
-
-        using var transaction = connection.BeginTransaction();
-        foreach (var table in Enum.GetValues<Table>())
-            Run($"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key))");
-        Run($"PRAGMA user_version = {SchemaVersion}");
-        transaction.Commit();
-    }
-
-    bool ReadInto(List<Row> rows)
-    {
-        var whole = false;
-        Try(() => whole = Run("PRAGMA quick_check") is "ok");
-        foreach (var table in Enum.GetValues<Table>())
+        using (var written = new Database(path))
         {
-            whole &= Try(() =>
-            {
-                using var command =
-                    Command($"SELECT child, key, json FROM {table} WHERE child || key || json NOTNULL ORDER BY rowid");
-                using var reader = command.ExecuteReader();
-                while (reader.Read())
-                    rows.Add(new(table, reader.GetString(0), reader.GetString(1), reader.GetString(2)));
-            });
+            if (new FileInfo(path) is not { Exists: true, Length: > 0 } || !written.Open(out _))
+                return;
         }
-        return whole;
+        Files.WriteAtomically(spare, File.ReadAllBytes(path));
     }
 
-    void SetAside()
+    // The new file is complete before it takes the old one's place, so a full disk or a crash only puts the rescue off.
+    void Rescue(List<Row> readable)
     {
-        connection?.Dispose();
+        List<Row> older = [];
+        if (File.Exists(spare))
+        {
+            using var copy = new Database(spare);
+            copy.Open(out older);
+        }
+
+        var draft = path + ".tmp";
+        File.Delete(draft);
+        using (var rescued = new Database(draft))
+        {
+            rescued.Open(out _);
+            rescued.Write([.. older, .. readable]);
+        }
+
         var stem = Path.ChangeExtension(path, "damaged-" + Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         SetAsideAs = stem + ".db";
         for (var copy = 2; File.Exists(SetAsideAs); copy++)
             SetAsideAs = $"{stem}-{copy}.db";
-        File.Move(path, SetAsideAs);
         if (File.Exists(path + "-journal"))
             File.Move(path + "-journal", SetAsideAs + "-journal");
+        File.Replace(draft, path, SetAsideAs);
         Log.Error($"The family file was damaged and is kept as {SetAsideAs}");
     }
 
-    object? Run(string sql)
-    {
-        using var command = Command(sql);
-        return command.ExecuteScalar();
-    }
-
-    SqliteCommand Command(string sql)
-    {
-        var command = connection!.CreateCommand();
-        command.CommandText = sql;
-        return command;
-    }
-
-    /// <summary>False when the step met damage. A file that is merely busy or forbidden still throws.</summary>
-    static bool Try(Action step)
+    static void Attempt(string outcome, Action change)
     {
         try
         {
-            step();
-            return true;
+            change();
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is MissingTable or Corrupt or NotADatabase)
+        catch (Exception error) when (error is SqliteException or StoreUnavailableException || error.IsFileTrouble())
         {
-            return false;
+            Log.Warning($"The spare family file could not be {outcome}: {error.Message}");
         }
     }
 
-    static string CannotOpen(Exception error) => HostStrings.Format("CannotOpenStore", error.Message);
+    static StoreUnavailableException CannotOpen(Exception error) => new(HostStrings.Format("CannotOpenStore", error.Message), error);
 }

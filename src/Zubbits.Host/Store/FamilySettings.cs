@@ -23,8 +23,7 @@ sealed class FamilySettings(RecordTable stored, Action save)
     public bool BluetoothAllowed { get => Get(false); set => Set(value); }
     public bool MicrophoneAllowed { get => Get(false); set => Set(value); }
 
-    T Get<T>(T fallback, [CallerMemberName] string key = "") =>
-        stored[key]?["value"] is JsonValue value && value.TryGetValue<T>(out var result) ? result : fallback;
+    T Get<T>(T fallback, [CallerMemberName] string key = "") => stored[key].SettingValue(fallback);
 
     void Set(JsonNode value, [CallerMemberName] string key = "")
     {

@@ -49,6 +49,10 @@ static class RecordReader
         _ => throw new FormatException($"\"{key}\" is of the wrong kind."),
     };
 
+    /// <summary>What a setting's record holds, unless it is absent or of another kind.</summary>
+    public static T SettingValue<T>(this JsonObject? record, T fallback) =>
+        record?["value"] is JsonValue value && value.TryGetValue<T>(out var result) ? result : fallback;
+
     public static JsonObject Copy(this JsonObject record) => (JsonObject)record.DeepClone();
 
     public static JsonArray ToJsonArray(this IEnumerable<JsonObject> records) => [.. records.Select(Copy)];

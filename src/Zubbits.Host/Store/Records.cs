@@ -39,11 +39,24 @@ static class Records
                 break;
             case Table.Pets:
                 CheckTexts(record, "name");
-                record["profileAwardInventories"].Records();
+                record["profileAwardInventories"].Records().ForEach(entry => CheckTexts(entry, "award"));
                 break;
             case Table.Handles:
                 CheckTexts(record, "uuid");
                 break;
+        }
+    }
+
+    public static bool IsReadable(Row row)
+    {
+        try
+        {
+            Check(row.Table, RecordReader.Parse(row.Json!).Record());
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
         }
     }
 

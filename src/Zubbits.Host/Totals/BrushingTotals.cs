@@ -17,6 +17,10 @@ sealed class BrushingTotals
 
         // Today's evening may be still to come, so a run that ended yesterday is not broken yet.
         var last = fullDays.Contains(today.DayNumber) ? today.DayNumber : today.DayNumber - 1;
+
+        // A clock set back, or a flight west, leaves the end of the run in the future. Counting it up again would repeat a gift.
+        while (fullDays.Contains(last + 1))
+            last++;
         while (fullDays.Contains(last - CurrentStreak))
             CurrentStreak++;
     }

@@ -21,6 +21,7 @@ static class StepTable
         ["speak"] = InputSteps.Speak,
         ["send"] = InputSteps.Send,
         ["enter"] = FlowSteps.Enter,
+        ["collect"] = GiftSteps.Collect,
         ["monkey"] = Monkey.Play,
 
         ["child"] = HostSteps.Child,

@@ -11,6 +11,9 @@ public class Texture : IAsset<Texture>
 
     public static IReadOnlyList<string> Extensions { get; } = [".png"];
 
+    /// <summary>White, which leaves a material its own colour.</summary>
+    public static Texture StandIn => field ??= Plain(SKColors.White);
+
     public int Width { get; }
     public int Height { get; }
 
@@ -27,6 +30,13 @@ public class Texture : IAsset<Texture>
 
     public static Texture Decode(ReadOnlySpan<byte> file, bool repeats = false) =>
         new(SKImage.FromEncodedData(file) ?? throw new InvalidDataException("Not a picture.")) { Repeats = repeats };
+
+    internal static Texture Plain(SKColor color)
+    {
+        using var pixel = new SKBitmap(1, 1);
+        pixel.Erase(color);
+        return new(SKImage.FromBitmap(pixel));
+    }
 
     /// <summary>The pixels as premultiplied RGBA, top row first.</summary>
     public byte[] ReadPixels()

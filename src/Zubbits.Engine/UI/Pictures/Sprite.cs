@@ -10,6 +10,8 @@ public abstract class Sprite : IAsset<Sprite>
 
     public static IReadOnlyList<string> Extensions { get; } = [".svg", ".png"];
 
+    public static Sprite StandIn => field ??= new TextureSprite(Texture.Plain(SKColors.Transparent));
+
     /// <summary>The resource path, if it was read from the content.</summary>
     public string Name { get; private set; } = "";
 

@@ -12,15 +12,19 @@ sealed partial class AwardsManager : Module
 
     int foodTipsThisSession;
 
-    /// <summary>A brushing was completed, and its gift waits for the host's new totals.</summary>
-    bool addBrushingAward;
-
     public event Action<Award>? AwardEarned;
 
     /// <summary>The award that unlocks talkback.</summary>
     public string talkbackUuid { get; init; } = AwardUuids.Talkback;
 
     static Profile CurrentProfile => ProfileManager.Instance.profileData;
+
+    /// <summary>A brushing was completed, and its gift waits for the host's new totals, even if the game is closed first.</summary>
+    static bool addBrushingAward
+    {
+        get => Preferences.GetInt(PreferenceKeys.GiveBrushingAward) == 1;
+        set => Preferences.SetInt(PreferenceKeys.GiveBrushingAward, value ? 1 : 0);
+    }
 
     public override Routine? Load()
     {

@@ -1,0 +1,113 @@
+using Microsoft.Data.Sqlite;
+using Zubbits.Host.Languages;
+
+namespace Zubbits.Host.Store;
+
+/// <summary>An SQLite file of rows. Records are kept as the game's own JSON, so fields unknown to the host survive.</summary>
+sealed class Database(string path) : IDisposable
+{
+    const int SchemaVersion = 1;
+
+    /// <summary>No version will ever be as high, so a higher one is damage.</summary>
+    const int LastPossibleVersion = 255;
+
+    const int BadSchema = 1, Corrupt = 11, TooBig = 18, NotADatabase = 26;
+
+    readonly SqliteConnection connection =
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    /// <summary>Opens the file, or makes it, and reads every row that it can, oldest first.</summary>
+    /// <returns>False if the file is damaged.</returns>
+    /// <exception cref="StoreUnavailableException">A newer version wrote it.</exception>
+    public bool Open(out List<Row> rows)
+    {
+        List<Row> found = [];
+        var whole = Holds(Connect) && Holds(() => Run("PRAGMA integrity_check") is "ok");
+
+        // This lets SQLite read on in a file that has lost its end or a part of its schema.
+        if (!whole)
+            Holds(() => Run("PRAGMA writable_schema = ON") is null);
+        foreach (var table in Enum.GetValues<Table>())
+            whole &= Holds(() => ReadInto(found, table));
+        rows = found;
+        return whole;
+    }
+
+    /// <summary>Writes all of the rows or none.</summary>
+    public void Write(IEnumerable<Row> rows)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var row in rows)
+        {
+            using var command = Command(row.Json is null
+                ? $"DELETE FROM {row.Table} WHERE child = $child AND key = $key"
+                : $"INSERT INTO {row.Table} VALUES ($child, $key, $json) ON CONFLICT DO UPDATE SET json = $json");
+            command.Parameters.AddWithValue("$child", row.Child);
+            command.Parameters.AddWithValue("$key", row.Key);
+            command.Parameters.AddWithValue("$json", row.Json ?? "");
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    bool Connect()
+    {
+        connection.Open();
+        var version = (long)Run("PRAGMA user_version")!;
+        if (version is > SchemaVersion and <= LastPossibleVersion)
+            throw new StoreUnavailableException(HostStrings.Get("NewerStore"));
+        if (version != 0)
+            return version == SchemaVersion;
+
+        using var transaction = connection.BeginTransaction();
+        foreach (var table in Enum.GetValues<Table>())
+            Run($"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key))");
+        Run($"PRAGMA user_version = {SchemaVersion}");
+        transaction.Commit();
+        return true;
+    }
+
+    bool ReadInto(List<Row> rows, Table table)
+    {
+        var whole = true;
+        using var command = Command($"SELECT child, key, json FROM {table} ORDER BY rowid");
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            if ((reader[0], reader[1], reader[2]) is (string child, string key, string json)
+                && new Row(table, child, key, json) is var row && Records.IsReadable(row))
+                rows.Add(row);
+            else
+                whole = false;
+        }
+        return whole;
+    }
+
+    object? Run(string sql)
+    {
+        using var command = Command(sql);
+        return command.ExecuteScalar();
+    }
+
+    SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    /// <summary>False too when the step met damage. A file that is merely busy or forbidden still throws.</summary>
+    static bool Holds(Func<bool> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is BadSchema or Corrupt or TooBig or NotADatabase)
+        {
+            return false;
+        }
+    }
+}
