@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Zubbits.Playthrough.Tests.Mishaps;
+
+/// <summary>A real file system of two megabytes, in memory.</summary>
+sealed class SmallDisk : IDisposable
+{
+    readonly Scratch place = new();
+
+    public SmallDisk() => IsMounted = OperatingSystem.IsLinux() && Run("mount", "-t", "tmpfs", "-o", "size=2m", "none", Folder);
+
+    public bool IsMounted { get; }
+    public string Folder => place.Folder;
+
+    /// <summary>Leaves that many bytes free.</summary>
+    public void Fill(int but = 0)
+    {
+        Empty();
+        File.WriteAllBytes(place["filler"], new byte[new DriveInfo(Folder).AvailableFreeSpace - but]);
+    }
+
+    public void Empty() => File.Delete(place["filler"]);
+
+    public void MakeReadOnly() => Assert.True(Run("mount", "-o", "remount,ro", Folder));
+
+    public void Dispose()
+    {
+        if (IsMounted)
+            Run("umount", "--lazy", Folder);
+        place.Dispose();
+    }
+
+    static bool Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+}
+
+/// <summary>A test that is skipped where no <see cref="SmallDisk"/> can be mounted.</summary>
+sealed class SmallDiskFactAttribute : FactAttribute
+{
+    public SmallDiskFactAttribute()
+    {
+        using var disk = new SmallDisk();
+        if (!disk.IsMounted)
+            Skip = "Mounting a file system takes root on Linux.";
+    }
+}

@@ -1,0 +1,37 @@
+using Zubbits.Host.Store;
+
+namespace Zubbits.Playthrough.Steps;
+
+/// <summary>The step that takes whatever the child has coming, however much that is and in whichever order.</summary>
+static class GiftSteps
+{
+    const double Pause = 0.25, MostSeconds = 300;
+
+    /// <summary>Longer than the game ever waits before it brings the next thing.</summary>
+    const double QuietSeconds = 7;
+
+    static readonly string[] waysOn =
+        ["GiftboxTarget", "CloseStreakAward", "ParentalOkay", "WelcomeSkip", "PopupClose", "PopupAltClose"];
+
+    public static void Collect(Step step)
+    {
+        var player = step.Player;
+        for (double spent = 0, quiet = 0; quiet < QuietSeconds; spent += Pause, quiet += Pause)
+        {
+            if (spent > MostSeconds)
+                throw new PlaythroughException($"The child was not at home with everything given within {MostSeconds} s.");
+
+            if (Trace.State == nameof(SleepingState))
+                player.Tap(Targets.ToPress("50%,60%"));
+            else if (Array.Find(waysOn, Targets.CanTap) is { } target)
+                player.Tap(Targets.ToPress(target));
+            else if (Trace.State == nameof(CustomizeState) && !InputLock.Active)
+                player.Press(Key.Escape);
+            player.Wait(Pause);
+            if (!PlayState.IsSettled || InputLock.Active || HasAwardsDue(player.App.Host.Link.Chosen))
+                quiet = 0;
+        }
+    }
+
+    static bool HasAwardsDue(Child? child) => child?.Awards.Any(award => !award.Optional<bool>("notified")) != false;
+}
