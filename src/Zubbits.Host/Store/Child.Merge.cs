@@ -40,13 +40,19 @@ sealed partial class Child
 
     public void MergeAwards(JsonNode? list)
     {
-        foreach (var award in Records.CheckAll(Table.Awards, list))
+        var incoming = Records.CheckAll(Table.Awards, list);
+
+        // A game that was handed an incomplete list earns again what it could not see.
+        var unseen = awards.All.Select(Identity).Except(incoming.Select(Identity)).Select(held => held.Award).ToHashSet();
+        foreach (var award in incoming)
         {
-            // An award must never become due again once presented, nor turn into another.
-            if (awards[award.Text("uuid")] is not { } held
-                || (!held.Optional<bool>("notified") && held.Text("award") == award.Text("award")))
-                awards[award.Text("uuid")] = award;
+            // An award that has been presented must never become due again.
+            var (entry, given) = Identity(award);
+            if (awards[entry] is { } held ? held.Text("award") == given && !held.Optional<bool>("notified") : !unseen.Contains(given))
+                awards[entry] = award;
         }
+
+        static (string Entry, string Award) Identity(JsonObject award) => (award.Text("uuid"), award.Text("award"));
     }
 
     /// <summary>Takes the progress only, and only forwards: which rewards there are is the parent's to say.</summary>

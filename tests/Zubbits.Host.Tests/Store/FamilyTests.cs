@@ -97,6 +97,20 @@ public sealed class FamilyTests : EngineTest
     }
 
     [Fact]
+    public void A_game_that_read_its_records_in_part_neither_loses_nor_doubles_anything()
+    {
+        var child = family.Add("Mia");
+        child.MergeProfile(Profile(child, """ "level":"high", "awards":[{"uuid":"a1","award":"hat","notified":true}] """));
+        child.MergePet(Parse("""{"uuid":"pet","name":"Pip","profileAwardInventories":[{"award":"hat","count":1}]}"""));
+        var before = $"{child.ToProfile()}{child.Pet}";
+
+        child.MergeProfile(Profile(child, """ "level":"low", "awards":[{"uuid":"a2","award":"hat","notified":false}] """),
+            level => level == "high" ? 1 : 0);
+        child.MergePet(Parse("""{"uuid":"pet","name":null,"profileAwardInventories":[]}"""));
+        Assert.Equal(before, $"{child.ToProfile()}{child.Pet}");
+    }
+
+    [Fact]
     public void A_failed_write_stores_nothing_is_counted_and_is_made_good_later()
     {
         var child = family.Add("Mia");
@@ -121,6 +135,7 @@ public sealed class FamilyTests : EngineTest
     {
         family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
         family.Dispose();
+        File.Delete(Path.Combine(DataFolder, FamilyFile.SpareName));
         if (damage == null)
             File.WriteAllText(Database, "This is no database, whatever its name says.");
         else
@@ -132,6 +147,23 @@ public sealed class FamilyTests : EngineTest
 
         Reopen();
         Assert.Equal((null, childrenLeft), (family.DamagedFile, family.Children.Count));
+    }
+
+    [Fact]
+    public void The_spare_fills_in_what_is_unreadable_but_brings_back_neither_old_records_nor_removed_children()
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        Reopen();
+        family.Children[0].Name = "Maya";
+        family.Save();
+        Sql("UPDATE Sessions SET json = 'noise'");
+        Reopen();
+        Assert.Equal(("Maya", 1), (family.Children[0].Name, family.Children[0].SessionRecords.Count));
+
+        family.Remove(family.Children[0]);
+        Sql("DROP TABLE Children");
+        Reopen();
+        Assert.Empty(family.Children);
     }
 
     [Fact]

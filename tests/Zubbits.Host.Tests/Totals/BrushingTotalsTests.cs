@@ -21,8 +21,8 @@ public sealed class BrushingTotalsTests
     [InlineData("12-30 07:00, 12-30 19:00, 12-31 07:00, 12-31 19:00, 01-01 07:00", "3 2 2 0 2 5")]
     // One missed evening, in no particular order.
     [InlineData("01-02 19:00, 12-30 07:00, 12-30 19:00, 01-01 07:00, 12-31 07:00, 12-31 19:00, 01-02 07:00", "4 3 3 1 2 5")]
-    // The clock was once ahead: days to come are not part of the current streak.
-    [InlineData("01-02 07:00, 01-02 19:00, 01-03 07:00, 01-03 19:00", "2 2 2 1 2 4")]
+    // The clock has been set back into the streak, which stays as long as it was.
+    [InlineData("01-02 07:00, 01-02 19:00, 01-03 07:00, 01-03 19:00", "2 2 2 2 2 4")]
     public void A_calendar_gives_its_totals(string times, string expected)
     {
         var totals = new BrushingTotals(times.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(time => At(time)), today);

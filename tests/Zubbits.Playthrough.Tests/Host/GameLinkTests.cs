@@ -1,5 +1,6 @@
 using Zubbits.Host.Languages;
 using Zubbits.Host.Store;
+using Zubbits.Playthrough.Tests.Mishaps;
 using static Zubbits.Bridge.InterAppApi;
 
 namespace Zubbits.Playthrough.Tests.Host;
@@ -58,6 +59,30 @@ public sealed class GameLinkTests : HostTest
     }
 
     [Fact]
+    public void A_visit_to_the_dentist_is_rewarded_to_the_child_who_made_it_and_each_sibling_can_make_their_own()
+    {
+        Preferences.SetInt(PreferenceKeys.Dentist, 1);
+        Play("child children/finn.json\ncollect");
+        Assert.False(Host.Link.Chosen!.HasAward(AwardUuids.DentistVisited));
+
+        Play("restart\nuntil tappable Child1\ntap Child1\ncollect");
+        Assert.True(Mia.HasAward(AwardUuids.DentistVisited));
+
+        Play("restart\nuntil tappable Child2\ntap Child2\ncollect");
+        Assert.Equal(0, Preferences.GetInt(PreferenceKeys.Dentist));
+    }
+
+    [Fact]
+    public void Closing_the_game_at_the_end_of_a_brushing_keeps_its_gift_for_that_child()
+    {
+        Play("include parts/brush-manually.play\nhurry 119\nuntil stored 120\nrestart\nchild children/finn.json\ncollect");
+        Assert.Equal(0, new Belongings(Host.Link.Chosen!).BrushingGifts);
+
+        Play("restart\n" + Campaign.GoHome);
+        Assert.Equal(1, new Belongings(Mia).BrushingGifts);
+    }
+
+    [Fact]
     public void A_reward_promised_in_the_settings_is_given_when_its_days_are_done()
     {
         Show(ApplicationCommand.ShowSettings);
@@ -110,7 +135,7 @@ public sealed class GameLinkTests : HostTest
     {
         Play("restart");
         File.WriteAllText(Path.Combine(Player.DataFolder, FamilyFile.Name), "This is no database, whatever its name says.");
-        Play("until text family.damaged-\ntap CloseNotice\ntap ChildName\ntype Mia\nkey Enter\nuntil hidden ChildName");
+        Play("until text family.damaged-\ntap CloseNotice\nexpect text Mia\ntap Child1\nuntil state PlayState");
     }
 
     [Fact]

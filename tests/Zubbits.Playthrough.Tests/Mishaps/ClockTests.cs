@@ -13,7 +13,7 @@ public sealed class ClockTests
             player.Play("child children/ava.json\ncollect");
             string[] legs =
             [
-                "restart", Campaign.GoHome, "include parts/brush-connected.play\nwait 100", "wait 22", "collect",
+                "restart", Campaign.GoHome, "include parts/brush-connected.play\nhurry 100", "hurry 22", "collect",
             ];
             for (var i = 0; i < BrushingsPerChild; i++)
             {

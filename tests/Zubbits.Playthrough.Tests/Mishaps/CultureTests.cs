@@ -16,7 +16,7 @@ public sealed class CultureTests(ITestOutputHelper output)
             (1.5.ToString(new CultureInfo("de-DE")), new CultureInfo("th-TH").Calendar.GetYear(new(2027, 3, 1))));
 
         var scripts = Directory.GetFiles(Repository.Playthroughs, "*.play")
-            .OrderBy(script => Path.GetFileName(script) != "brushing-cut-short.play").Take(Campaign.Rounds(1)).ToList();
+            .OrderBy(script => Path.GetFileName(script) != "streak-gift.play").Take(Campaign.Rounds(1)).ToList();
         Campaign.Run(scripts, script =>
         {
             var expected = Outcome(script, "");

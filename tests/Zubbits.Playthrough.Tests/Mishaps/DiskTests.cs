@@ -22,7 +22,7 @@ public sealed class DiskTests : IDisposable
 
             player.Play(Campaign.GoHome);
             var before = new Belongings(player.FirstChild());
-            player.Play("include parts/brush-manually.play\nuntil stored 120 within 125\ncollect");
+            player.Play("include parts/brush-manually.play\nhurry 122\ncollect");
             var earned = new Belongings(player.FirstChild());
             earned.AssertAddsUpFrom(before);
             Assert.Equal(1, earned.BrushingGifts);

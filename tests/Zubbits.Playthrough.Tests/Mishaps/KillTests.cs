@@ -20,7 +20,8 @@ public sealed class KillTests(ITestOutputHelper output)
         tap Child1
         include parts/arrive-home.play
         include parts/brush-connected.play
-        wait 122
+        hurry 115
+        wait 7
         collect
         """;
 

@@ -9,7 +9,8 @@ public sealed class MissingContentTests(ITestOutputHelper output)
 
     [Theory]
     [InlineData(true, "Sounds", "Icons", "Illustrations", "Thumbnails", "Badges", "Gifts/Paper", "Items", "Languages")]
-    [InlineData(true, "BE_Events_Json/Lesson1.json", "Places/scene_forest.glb", "LocalizationJson/localizedStrings.json")]
+    [InlineData(true, "BE_Events_Json/Lesson1.json", "LocalizationJson/localizedStrings.json")]
+    [InlineData(false, "Places")]
     [InlineData(false, "Models/Pet.glb")]
     [InlineData(false, "DefaultFonts/RoundedMedium.ttf")]
     [InlineData(false, "LocalizationJson/Awards.json")]
@@ -45,7 +46,7 @@ public sealed class MissingContentTests(ITestOutputHelper output)
         {
             player.Trace.IsExpected = failure => failure is MissingContentException || Application.FatalError != null;
             var stop = Record.Exception(() => player.Play(
-                Campaign.GoHome + "\ninclude parts/brush-connected.play\nuntil stored 120 within 125\ncollect"));
+                Campaign.GoHome + "\ninclude parts/brush-connected.play\nhurry 122\ncollect\nexpect stored 120"));
             if (stop != null && Application.FatalError == null)
                 throw stop;
         }

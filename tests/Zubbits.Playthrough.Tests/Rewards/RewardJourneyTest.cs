@@ -55,9 +55,7 @@ public abstract class RewardJourneyTest : PlaythroughTest
     /// <summary>Brushes until just before the end, in long frames: these journeys are about what comes after.</summary>
     protected void Brush(bool connected)
     {
-        Play($"include parts/{(connected ? "brush-connected" : "brush-manually")}.play");
-        for (var i = 0; i < 118 * 4; i++)
-            Player.Update(0.25);
+        Play($"include parts/{(connected ? "brush-connected" : "brush-manually")}.play\nhurry 118");
     }
 
     protected void Reopen() => Play("restart\nuntil tappable Child1\ntap Child1\nuntil state PlayState");

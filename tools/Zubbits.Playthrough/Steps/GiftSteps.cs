@@ -5,7 +5,7 @@ namespace Zubbits.Playthrough.Steps;
 /// <summary>The step that takes whatever the child has coming, however much that is and in whichever order.</summary>
 static class GiftSteps
 {
-    const double Pause = 0.25, MostSeconds = 300;
+    const double Pause = TimeSteps.LongFrame, MostSeconds = 300;
 
     /// <summary>Longer than the game ever waits before it brings the next thing.</summary>
     const double QuietSeconds = 7;
@@ -27,7 +27,7 @@ static class GiftSteps
                 player.Tap(Targets.ToPress(target));
             else if (Trace.State == nameof(CustomizeState) && !InputLock.Active)
                 player.Press(Key.Escape);
-            player.Wait(Pause);
+            player.Update(Pause);
             if (!PlayState.IsSettled || InputLock.Active || HasAwardsDue(player.App.Host.Link.Chosen))
                 quiet = 0;
         }

@@ -7,6 +7,7 @@ static class StepTable
     {
         ["clock"] = TimeSteps.SetClock,
         ["wait"] = TimeSteps.Wait,
+        ["hurry"] = TimeSteps.Hurry,
         ["until"] = TimeSteps.Until,
         ["expect"] = TimeSteps.Expect,
         ["minimise"] = TimeSteps.Minimise,

@@ -5,9 +5,17 @@ namespace Zubbits.Playthrough.Steps;
 /// <summary>The steps that let time pass and check what it brings.</summary>
 static class TimeSteps
 {
+    public const double LongFrame = 0.25;
+
     public static void SetClock(Step step) => step.Player.Clock.SetLocal(DateTime.Parse(step.Text, CultureInfo.InvariantCulture));
 
     public static void Wait(Step step) => step.Player.Wait(Step.Number(step.Text));
+
+    public static void Hurry(Step step)
+    {
+        for (var left = Step.Number(step.Text); left > 0; left -= LongFrame)
+            step.Player.Update(LongFrame);
+    }
 
     public static void Until(Step step)
     {
