@@ -26,7 +26,13 @@ sealed class GiftNudge(GameLink link, Toothbrush brush) : Component
     protected override void OnCreate()
     {
         link.Brushed += () => (child, journeyEnds, cameHome) = (link.Playing, Time.UnscaledNow + JourneySeconds, null);
-        link.CameHome += () => (cameHome, streakBefore) = (Time.UnscaledNow, StreakShown);
+        link.CameHome += () =>
+        {
+            // The game was closed between a brushing and its gift.
+            if (Preferences.GetInt(ChildPreferenceKeys.GiveBrushingAward) == 1)
+                child ??= link.Playing;
+            (cameHome, streakBefore) = (Time.UnscaledNow, StreakShown);
+        };
     }
 
     protected override void OnUpdate()
