@@ -14,6 +14,10 @@ sealed partial class HabitatButtonController
 
         SavePreference(PreferenceKeys.Dentist, DentistAwardGiven);
         Awards.GiveReward(Awards.GetAwardByUuid(AwardUuids.DentistVisited));
+
+        // When frames are long, the home screen has looked for awards by now.
+        if (PlayState.IsSettled)
+            SceneObjects.RewardDisplayController.CheckForAwards();
     }
 
     void DefaultUIState()
