@@ -91,10 +91,10 @@ static class InterAppTestLayout
             hidePopupToggle = hidePopup,
         };
         close.Clicked += panel.Hide;
-        return card.Padded(40).With(panel, rewards).Inactive();
+        return card.Padded(40).Scaled(OnPhone(0.85f, 1)).With(panel, rewards).Inactive();
     }
 
-    /// <summary>Opens the panel where there is no keyboard. It fits between the back button and the talkback slider.</summary>
+    /// <summary>Opens the panel where there is no keyboard.</summary>
     public static UiNode Opener(InterAppTestUI panel) =>
         Disc("ShowTestUIButton", "bulb", Theme.Sand, out _, 96).At(Anchor.TopLeft, 16, -290)
             .Set<Button>(button => button.Clicked += panel.Show);
