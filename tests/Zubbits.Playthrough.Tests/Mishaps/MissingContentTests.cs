@@ -8,7 +8,7 @@ public sealed class MissingContentTests(ITestOutputHelper output)
     static readonly string content = ContentFolder.Locate();
 
     [Theory]
-    [InlineData(true, "Sounds", "Icons", "Illustrations", "Thumbnails", "Badges", "Gifts/Paper", "Items", "Languages")]
+    [InlineData(true, "Sounds", "Icons", "Illustrations", "Thumbnails", "Badges", "Gifts/Paper", "Items", "Localization")]
     [InlineData(true, "BE_Events_Json/Lesson1.json", "LocalizationJson/localizedStrings.json")]
     [InlineData(false, "Places")]
     [InlineData(false, "Models/Pet.glb")]
@@ -33,6 +33,7 @@ public sealed class MissingContentTests(ITestOutputHelper output)
 
     static bool PlaysOnWithout(string[] gone)
     {
+        Assert.All(gone, path => Assert.True(Path.Exists(Path.Combine(content, path))));
         using Scratch data = new(), damaged = new();
         Belongings before;
         using (var first = new Player(new() { DataFolder = data.Folder }))
