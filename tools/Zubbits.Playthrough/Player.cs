@@ -37,6 +37,9 @@ sealed partial class Player : IDisposable
     /// <summary>For a test that listens, to set before the first step and then to drain.</summary>
     public Mixer? Speaker { get; set; }
 
+    /// <summary>While there is one, it runs the frames.</summary>
+    public FrameMeter? Meter { get; set; }
+
     /// <summary>The player's own randomness, which leaves the game's alone.</summary>
     public Random Chance { get; }
 
@@ -52,7 +55,7 @@ sealed partial class Player : IDisposable
         for (var i = 0; i < count; i++)
         {
             Update();
-            if (Window != null && frames % FramesPerDrawing == 0)
+            if (Window != null && Meter == null && frames % FramesPerDrawing == 0)
             {
                 Window.Draw();
                 Window.Native.Present();
@@ -80,7 +83,10 @@ sealed partial class Player : IDisposable
         frames++;
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Microphone.Advance(seconds);
-        Application.Step((float)seconds);
+        if (Meter != null)
+            Meter.Step((float)seconds);
+        else
+            Application.Step((float)seconds);
         Trace.FollowFlow();
         Trace.ThrowIfFailed();
     }

@@ -26,8 +26,7 @@ static class Script
 
         try
         {
-            var (verb, rest) = Step.FirstWord(line.Trim());
-            StepTable.Run(verb, new Step(player, rest, folder));
+            new Step(player, "", folder).Run(line.Trim());
         }
         catch (Exception e) when (e is PlaythroughException { Explained: false } or FormatException || e.IsFileTrouble())
         {

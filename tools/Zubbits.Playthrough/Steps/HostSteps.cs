@@ -10,11 +10,15 @@ static class HostSteps
 {
     public static void Child(Step step)
     {
-        var (player, host) = (step.Player, step.Player.App.Host);
         var file = RecordReader.Parse(File.ReadAllText(step.File)).Record();
+        Choose(step.Player, file["profile"].Record(), file["pet"]?.Record());
+    }
 
+    public static void Choose(Player player, JsonObject profile, JsonObject? pet)
+    {
+        var host = player.App.Host;
         UntilGameListens(player, host);
-        var child = host.Family.Import(file["profile"].Record(), file["pet"]?.Record());
+        var child = host.Family.Import(profile, pet);
         host.Screens.Play(child);
         player.Until(() => host.Link.Playing == child && !ProfileManager.HasCachedProfile);
     }

@@ -8,6 +8,13 @@ sealed record Step(Player Player, string Text, string Folder)
     /// <summary>The text as a file beside the script.</summary>
     public string File => Path.Combine(Folder, Text);
 
+    /// <summary>Runs another line as a part of this one.</summary>
+    public void Run(string line)
+    {
+        var (verb, rest) = FirstWord(line);
+        StepTable.Run(verb, this with { Text = rest });
+    }
+
     public static (string Word, string Others) FirstWord(string text) => Around(text, " ");
 
     /// <summary>What stands before and after the first separator; without one, everything stands before.</summary>

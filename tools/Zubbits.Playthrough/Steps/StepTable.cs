@@ -26,6 +26,7 @@ static class StepTable
         ["monkey"] = Monkey.Play,
 
         ["child"] = HostSteps.Child,
+        ["veteran"] = Veteran.Choose,
         ["dump"] = HostSteps.Dump,
         ["grant"] = HostSteps.Grant,
         ["sdk"] = HostSteps.Sdk,
@@ -39,6 +40,7 @@ static class StepTable
 
         ["shot"] = RecordSteps.Shot,
         ["measure"] = RecordSteps.Measure,
+        ["repeat"] = Repeat,
         ["include"] = step => Script.Include(step.Player, step.File),
     };
 
@@ -50,5 +52,12 @@ static class StepTable
         if (verb is not ("clock" or "debug" or "include"))
             _ = step.Player.App;
         run(step);
+    }
+
+    static void Repeat(Step step)
+    {
+        var (count, line) = Step.FirstWord(step.Text);
+        for (var left = Step.Number(count); left > 0; left--)
+            step.Run(line);
     }
 }

@@ -1,0 +1,61 @@
+namespace Zubbits.Benchmark;
+
+/// <summary>What is measured, and what we aim for.</summary>
+static class Figures
+{
+    public sealed record Row(string What, string Measured, string Aim, bool Met);
+
+    public static Dictionary<string, Func<IEnumerable<Row>>> All { get; } = new()
+    {
+        ["frames"] = Frames,
+        ["start"] = Start,
+        ["memory"] = Memory,
+        ["five-years"] = FiveYears,
+        ["minimised"] = Minimised,
+    };
+
+    static IEnumerable<Row> Frames()
+    {
+        var measures = Measure.Play("frames");
+        foreach (var (screen, m) in (IEnumerable<(string, Measure)>)[("Home", measures["home"]), ("Lesson", measures["lesson"])])
+        {
+            var (cost, spread) = (m.FrameMs / m.EmptyFrameMs, m.FrameMsP99 / m.FrameMs);
+            yield return new($"{screen}: median frame",
+                $"{m.FrameMs:0.0} ms, {cost:0.0} × an empty frame of {m.EmptyFrameMs:0.0} ms", "at most 10 ×", cost <= 10);
+            yield return new($"{screen}: 99th percentile", $"{m.FrameMsP99:0.0} ms, {spread:0.0} × the median", "at most 2 ×", spread <= 2);
+            yield return new($"{screen}: median update", $"{m.UpdateMs:0.00} ms", "under 0.3 ms", m.UpdateMs < 0.3);
+            yield return new($"{screen}: median allocation", $"{m.BytesPerFrame:0} bytes", "under 1 KB", m.BytesPerFrame < 1024);
+            yield return new($"{screen}: most triangles", $"{m.Triangles:N0}", "at most 60,000", m.Triangles <= 60_000);
+        }
+
+        var collections = measures["lesson"].FullCollections;
+        yield return new("Lesson: full collections", $"{collections}", "none", collections == 0);
+    }
+
+    static IEnumerable<Row> Start()
+    {
+        var (empty, game) = (Median(Subject.Role.EmptyWindow), Median(Subject.Role.Game));
+        yield return new("Start to a usable picker",
+            $"{game:0.00} s, {game / empty:0.0} × an empty window's {empty:0.00} s", "at most 4 ×", game <= 4 * empty);
+
+        static double Median(Subject.Role role) => Enumerable.Range(0, 7).Select(_ => Subject.SecondsToStart(role)).Order().ElementAt(3);
+    }
+
+    static IEnumerable<Row> Memory()
+    {
+        var measures = Measure.Play("memory");
+        var (before, after) = (measures["before"].WorkingSetMb, measures["after"].WorkingSetMb);
+        yield return new("Working set", $"{before:0} MB", "under 400 MB", before < 400);
+        yield return new("After 100 brushings, 100 habitat changes and 50 changes of child",
+            $"{after:0} MB, {after / before - 1:+0%;−0%}", "within 10%", after <= 1.1 * before);
+    }
+
+    static IEnumerable<Row> FiveYears() => Measure.Play("five-years").Values.Select(m => new Row(
+        $"Five years of history, {m.Name.Replace('-', ' ')}: longest frame", $"{m.FrameMsMax:0} ms", "at most 100 ms", m.FrameMsMax <= 100));
+
+    static IEnumerable<Row> Minimised()
+    {
+        var share = Subject.ShareOfACoreWhileMinimised();
+        yield return new("Minimised", $"{share:0.0%} of a core", "under 1%", share < 0.01);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Zubbits.Benchmark;
+
+/// <summary>The figures of one <c>measure</c> step.</summary>
+sealed record Measure(
+    string Name, double UpdateMs, double FrameMs, double EmptyFrameMs, double FrameMsP99, double FrameMsMax,
+    double BytesPerFrame, double WorkingSetMb, int FullCollections, int Triangles)
+{
+    /// <summary>Plays a benchmark script in a process of its own, so that nothing is warm or left over from another.</summary>
+    public static Dictionary<string, Measure> Play(string name)
+    {
+        var script = Path.Combine(ContentFolder.Locate(), "..", "playthroughs", "benchmarks", name + ".play");
+        var output = Directory.CreateTempSubdirectory("zubbits-benchmark-").FullName;
+        var tool = Path.Combine(AppContext.BaseDirectory, "Zubbits.Playthrough");
+        using var process = Process.Start(tool, [script, "--window", "1280x800", "--out", output]);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"The playthrough {name} failed; its trace is in {output}");
+
+        var measures = File.ReadLines(Path.Combine(output, "measures.jsonl"))
+            .Select(line => JsonSerializer.Deserialize<Measure>(line, JsonSerializerOptions.Web)!)
+            .ToDictionary(measure => measure.Name);
+        Directory.Delete(output, recursive: true);
+        return measures;
+    }
+}
