@@ -65,18 +65,19 @@ sealed partial class ZubbitManager
 
     public void CreateNewZubbit()
     {
+        var places = TivApplication.Modules.HabitatManager;
         var record = ZubbitData = new()
         {
             uuid = CurrentProfile.zubbit = Rng.NewGuid().ToString(),
             name = Nameless,
-            habitatCurrent = AwardUuids.AdoptionHabitat,
+            habitatCurrent = places.AdoptionHabitat.Uuid,
             adoptionDate = Timestamps.UtcNow,
         };
 
         // The listeners load the nest to hatch in, but what is stored is the home that the pet moves to.
         GlimmoDataReceivedAction?.Invoke(record);
-        record.habitatCurrent = AwardUuids.DefaultHabitat;
-        record.habitats.Add(ProfileAwardInventoryItem.Create(AwardUuids.DefaultHabitat, 1));
+        record.habitatCurrent = places.DefaultHabitat.Uuid;
+        record.habitats.Add(ProfileAwardInventoryItem.Create(places.DefaultHabitat.Uuid, 1));
         AnnounceChange();
     }
 

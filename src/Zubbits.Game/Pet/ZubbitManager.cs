@@ -18,6 +18,7 @@ sealed partial class ZubbitManager : Module
     /// <summary>The pet is sad once more than one brushing was missed.</summary>
     public static GlimmoMood RestingMood => BrushingsMissed > 1 ? GlimmoMood.Sad : GlimmoMood.Neutral;
 
+    static OverlayManager overlayManager => SceneObjects.SplashScreen.Node.Require<OverlayManager>();
     static Profile CurrentProfile => ProfileManager.Instance.profileData;
     static int BrushingsMissed => BrushingMath.BrushingsMissed(CurrentProfile, DateTimeProvider.Now);
 
@@ -68,7 +69,7 @@ sealed partial class ZubbitManager : Module
     public void OnGlimmoAdventure(string json)
     {
         Log.Info("##### OnGlimmoAdventure=" + json);
-        SceneObjects.SplashScreen.Node.Require<OverlayManager>().ShowDentist(SceneObjects.Zubbit);
+        overlayManager.ShowDentist(SceneObjects.Zubbit);
     }
 
     /// <summary>Shows the popup for the longest absence reached, unless it has been shown during this absence.</summary>

@@ -23,6 +23,28 @@ public sealed class CatalogueTests : ChildTest
     }
 
     [Fact]
+    public void There_is_plenty_to_collect_and_a_badge_for_everything_that_is_counted()
+    {
+        Assert.True(Catalogue is { foods.Count: >= 12, dyes.Count: >= 16, wearables.Count: >= 16, tricks.Count: 4 });
+        Assert.All(Catalogue.tricks, trick => Assert.NotNull(PetTrick.UnlockedBy(trick)));
+        Assert.Equal(Enum.GetValues<WearableSocket>(), Catalogue.wearables.Select(item => item.socket).Distinct().Order());
+        Assert.Distinct(AwardHelper.ImportAwards().Select(award => award.Uuid));
+
+        var nights = Catalogue.habitats.FindAll(habitat => habitat.IsHabitatNight);
+        Assert.True(nights.Count >= 2);
+        Assert.All(nights, night => Assert.Equal(Catalogue.GetReverseHabitat(night)?.HabitatSceneName + "_night",
+            night.HabitatSceneName));
+
+        HashSet<string?> counted =
+        [
+            "am-brushings", "pm-brushings", "milestone", "brushings", "streak", "total-time", "lessons-learned",
+            "dye-unique-used", "dye-use-count", "wearable-unique-used", "wearable-use-count",
+        ];
+        var badges = Catalogue.otherAwards.Where(award => award is Achievement or ZubbitAchievement);
+        Assert.Empty(counted.Except(badges.Select(badge => badge.Criteria)));
+    }
+
+    [Fact]
     public void Names_are_unique_within_a_kind_because_the_inventory_panel_goes_by_them() =>
         Assert.Distinct(AwardHelper.ImportAwards().Select(award => (award.Type, award.Name)));
 

@@ -25,6 +25,18 @@ public sealed class PetTouchTests : HomeTest
     }
 
     [Fact]
+    public void The_pet_still_knows_its_tricks_after_a_reload_of_the_scene()
+    {
+        GoHome(Traits() + "," + Holding(AwardUuids.BackflipTrick));
+        var before = Zubbit;
+
+        Profiles.ResetPlaySession(cacheNativeData: true);
+        Until(() => !before.IsAlive() && PlayState.IsSettled);
+
+        Assert.Equal(AwardUuids.BackflipTrick, Assert.Single(Zubbit.UnlockedTricks).Uuid);
+    }
+
+    [Fact]
     public void Presenting_a_trick_says_how_long_it_takes()
     {
         GoHome();

@@ -1,4 +1,4 @@
-namespace Norvell.Tivora.Zubbits;
+namespace Norvell.Tivora.Zubbits.UI.TestUI;
 
 /// <summary>One award's row in the rewards test panel.</summary>
 sealed class RewardsTestUiItem : Component

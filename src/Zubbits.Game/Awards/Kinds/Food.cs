@@ -28,6 +28,8 @@ sealed class Food : Award
 
     protected override string ImproperDataWarning => "Improper data for Food...";
 
+    static ZubbitAnimation Pet => TivApplication.Modules.ZubbitManager.zubbitAnimation;
+
     public override void Apply() => GrantToInventory();
 
     public override bool Use()
@@ -42,7 +44,7 @@ sealed class Food : Award
 
         if (IsGlimmoFull)
         {
-            Refuse();
+            Pet.PlayRejectionAnimation();
             return false;
         }
 
@@ -93,13 +95,9 @@ sealed class Food : Award
         fields["modelResourcePath"] = ModelResourcePath;
     }
 
-    static ZubbitAnimation Pet => TivApplication.Modules.ZubbitManager.zubbitAnimation;
-
-    static void Refuse() => Pet.PlayRejectionAnimation();
-
     void PopupClosed()
     {
-        Refuse();
+        Pet.PlayRejectionAnimation();
         SceneObjects.Popup.OnCloseButtonTapped -= PopupClosed;
     }
 

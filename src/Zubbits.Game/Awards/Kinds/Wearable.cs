@@ -4,12 +4,12 @@ namespace Norvell.Tivora.Zubbits;
 sealed class Wearable : Award
 {
     public WearableSocket socket { get; private set; }
-    public Vector3 LocalPosition { get; private set; }
+    public Vector3 localPosition { get; private set; }
 
     /// <summary>Euler angles in degrees.</summary>
-    public Vector3 LocalRotation { get; private set; }
+    public Vector3 localRotation { get; private set; }
 
-    public Vector3 LocalScale { get; private set; } = Vector3.One;
+    public Vector3 localScale { get; private set; } = Vector3.One;
     public string? modelResourcePath { get; private set; }
     public string? spawnModelResourcePath { get; private set; }
 
@@ -37,9 +37,9 @@ sealed class Wearable : Award
     {
         base.MapToThisObject(fields);
         socket = Enum.Parse<WearableSocket>(fields.Required<string>("socket"));
-        LocalPosition = Vector("localPosition");
-        LocalRotation = Vector("localRotation");
-        LocalScale = Vector("localScale");
+        localPosition = Vector("localPosition");
+        localRotation = Vector("localRotation");
+        localScale = Vector("localScale");
         spawnModelResourcePath = fields.Required("spawnModelResourcePath") as string;
         modelResourcePath = fields.Required("modelResourcePath") as string;
 

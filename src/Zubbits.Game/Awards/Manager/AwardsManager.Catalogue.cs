@@ -91,7 +91,9 @@ sealed partial class AwardsManager
         levels = [.. catalogue.OfType<Level>().OrderBy(level => level.level)];
         otherAwards = catalogue.FindAll(award => award is not (Food or Dye or Wearable or Habitat or Trick));
         streakAwards = catalogue.FindAll(award => award.AwardRank == 1);
-        awardsByUuid = catalogue.ToDictionary(award => award.Uuid);
+        awardsByUuid = [];
+        foreach (var award in catalogue)
+            awardsByUuid[award.Uuid] = award;
         schedule = new(catalogue);
     }
 }

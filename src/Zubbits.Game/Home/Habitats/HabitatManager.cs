@@ -94,7 +94,9 @@ sealed partial class HabitatManager : Module
     void OnZubbitDataReceived(ZubbitData record)
     {
         var target = HabitatOf(record);
-        if (target != null && TivApplication.ApplicationFlow.CurrentState is AdoptState) return;
+        if (target != null && TivApplication.ApplicationFlow.CurrentState is AdoptState)
+            return;
+
         if (target == null)
         {
             Log.Warning("Habitat null or not found, using default habitat");

@@ -56,13 +56,11 @@ sealed partial class SleepCycleManager
         }
         catch (FormatException e)
         {
-            Log.Error(e.Message);
+            Log.Error("The bedtime could not be read to its end: " + e.Message);
         }
     }
 
-    static int? Minutes(Dictionary<string, object?> fields, string key) => !fields.TryGetValue(key, out var value) ? null
-        : value is long minutes ? (int)minutes
-        : throw new FormatException($"The bedtime's {key} is not a whole number");
+    static int? Minutes(Dictionary<string, object?> fields, string key) => fields.ContainsKey(key) ? fields.Integer(key) : null;
 
     void SetBedtime(int minutesAfterReminder)
     {

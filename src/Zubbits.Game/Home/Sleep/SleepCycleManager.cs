@@ -27,7 +27,7 @@ sealed partial class SleepCycleManager : Module
     public void SetLastWakeupTime(DateTime time)
     {
         var stats = UserStats.OfCurrentProfile();
-        stats.lastWakeupTime = cachedLastWakeupTime = time.Kind == DateTimeKind.Utc ? Clock.ToLocal(time) : time;
+        stats.lastWakeupTime = cachedLastWakeupTime = BrushingMath.Local(time);
         stats.SaveToCurrentProfile();
     }
 

@@ -101,7 +101,7 @@ sealed partial class ZubbitAppearance
 
         var model = source.Instantiate(attachPoints[wearable.socket]);
         (model.LocalPosition, model.LocalEuler, model.LocalScale) =
-            (wearable.LocalPosition, wearable.LocalRotation, wearable.LocalScale);
+            (wearable.localPosition, wearable.localRotation, wearable.localScale);
         currentWearables[wearable.socket] = new(wearable, model);
         FitCrest();
     }

@@ -4,6 +4,8 @@ namespace Norvell.Tivora.Zubbits;
 
 sealed partial class Profile
 {
+    const string TivoraBrush = nameof(BrushInfo.BrushType.Tivora);
+
     public bool IsChalkboardTipDisabled
     {
         get => Trait("chalkboardTipDisabled", value => value as bool?) ?? false;
@@ -72,8 +74,6 @@ sealed partial class Profile
         get => IntegerTrait("lastStreakReward", 0);
         set => traits["lastStreakReward"] = (long)value;
     }
-
-    const string TivoraBrush = nameof(BrushInfo.BrushType.Tivora);
 
     /// <summary>Notes, once, how many sessions the child had when the game first saw them. True if it just did.</summary>
     public bool InitializeMarlowUpdate() => traits.TryAdd("totalBrushingSnapshot", (long)brushings.Count);

@@ -45,7 +45,8 @@ static class BrushingMath
     /// <summary>The same over the sessions with the connected brush.</summary>
     public static BrushingSessionTotals GetSessionTotals(Profile? profile = null) => (profile ?? Current).brushingSummary.tvk;
 
-    static int Slot(DateTime time) => DateOnly.FromDateTime(Local(time)).DayNumber * 2 + (IsLocalEvening(time) ? 1 : 0);
+    /// <summary>A universal time on the local clock; any other as it is.</summary>
+    public static DateTime Local(DateTime time) => time.Kind == DateTimeKind.Utc ? Clock.ToLocal(time) : time;
 
-    static DateTime Local(DateTime time) => time.Kind == DateTimeKind.Utc ? Clock.ToLocal(time) : time;
+    static int Slot(DateTime time) => DateOnly.FromDateTime(Local(time)).DayNumber * 2 + (IsLocalEvening(time) ? 1 : 0);
 }

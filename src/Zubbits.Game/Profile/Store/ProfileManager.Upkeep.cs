@@ -35,10 +35,7 @@ sealed partial class ProfileManager
         OnNewLevelEarned?.Invoke();
     }
 
-    public void UpdateDentistNotification()
-    {
-        SceneObjects.DentistUnlockedNotification.Active = IsDentistVisitDue;
-    }
+    public void UpdateDentistNotification() => SceneObjects.DentistUnlockedNotification.Active = IsDentistVisitDue;
 
     public void CheckForBrushHeadReminder()
     {
