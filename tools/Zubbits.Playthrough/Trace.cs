@@ -84,7 +84,7 @@ sealed class Trace : IDisposable
             Add(entry.Level == LogLevel.Warning ? "warning" : "error", entry.Message);
     }
 
-    void Add(string kind, string value)
+    public void Add(string kind, string value)
     {
         Events.Add((kind, value));
         file?.WriteLine(Json.Write(new Dictionary<string, object?> { ["t"] = Math.Round(now(), 3), ["kind"] = kind, ["value"] = value }));

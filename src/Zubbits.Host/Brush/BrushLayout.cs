@@ -15,7 +15,7 @@ static class BrushLayout
                             Icon("moon", 30).As(out Image sign))))
                     .At(Anchor.Top, 0, -6).Tappable(out var power),
                 Row(Heading("Key", Say("BrushKey"), 30).OneLine()).Padded(10, 0).Sized(110, 56).Backed(Theme.Paper.Raised)
-                    .Tappable(out var key).At(Anchor.Top, 0, -344),
+                    .Named("BrushKey").Tappable(out var key).At(Anchor.Top, 0, -344),
                 Disc("BrushCharger", "bolt", Theme.Sand, out var charger, 84).At(Anchor.Bottom, 0, 14))
                 .At(Anchor.Right, -8, 0).As(out var stand))
         .Set<Canvas>(canvas => canvas.ReferenceResolution = Reference)

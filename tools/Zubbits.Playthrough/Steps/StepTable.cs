@@ -1,3 +1,5 @@
+using Zubbits.Playthrough.Monkeys;
+
 namespace Zubbits.Playthrough.Steps;
 
 /// <summary>Every step that a script can take, by its first word.</summary>
@@ -24,6 +26,7 @@ static class StepTable
         ["enter"] = FlowSteps.Enter,
         ["collect"] = GiftSteps.Collect,
         ["monkey"] = Monkey.Play,
+        ["home"] = step => WayHome.FindAndTry(step.Player),
 
         ["child"] = HostSteps.Child,
         ["veteran"] = Veteran.Choose,

@@ -1,0 +1,66 @@
+using Zubbits.Playthrough.Steps;
+
+namespace Zubbits.Playthrough.Monkeys;
+
+/// <summary>Plays like a toddler: anything, at any time. Now and then it has to find its way home.</summary>
+sealed partial class Monkey(Player player)
+{
+    const int ActionsBetweenHomecomings = 120, ActionsRemembered = 14;
+
+    readonly Ledger ledger = new(player);
+    readonly Coverage coverage = new(player);
+    readonly Queue<string> recent = [];
+
+    public static void Play(Step step) => new Monkey(step.Player).Play((int)Step.Number(step.Text));
+
+    void Play(int count)
+    {
+        var done = 0;
+        try
+        {
+            while (done++ < count)
+            {
+                Act();
+                player.Frames(player.Chance.Next(12));
+                ledger.Check();
+                if (done == count || player.Chance.Next(ActionsBetweenHomecomings) == 0)
+                    GoHome();
+            }
+        }
+        catch (PlaythroughException e)
+        {
+            throw new PlaythroughException($"{e.Message}\n  At action {done}, after: {string.Join("; ", recent)}");
+        }
+        finally
+        {
+            coverage.Write();
+        }
+    }
+
+    void Act()
+    {
+        var draw = player.Chance.Next(totalWeight);
+        var (_, name, act) = actions.First(action => (draw -= action.Weight) < 0);
+        Note("action", name);
+        act(this);
+    }
+
+    void GoHome()
+    {
+        Note("home from", Trace.State);
+        InputQueue.CancelPointers();
+        WayHome.FindAndTry(player);
+        ledger.Check();
+    }
+
+    void Note(string kind, string what)
+    {
+        coverage.Count(kind, what);
+        player.Trace.Add("monkey", $"{kind} {what}");
+        recent.Enqueue(what);
+        if (recent.Count > ActionsRemembered)
+            recent.Dequeue();
+    }
+
+    T Pick<T>(params T[] choices) => choices[player.Chance.Next(choices.Length)];
+}
