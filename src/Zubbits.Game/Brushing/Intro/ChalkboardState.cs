@@ -12,6 +12,7 @@ sealed class ChalkboardState : State
 
     public override Routine? OnExitState(TransitionStyle style)
     {
+        SceneObjects.ChalkboardStateController.Interrupt();
         SceneObjects.ChalkboardStateController.Hide();
         SceneObjects.Chalkboard.Node.Active = false;
         return null;

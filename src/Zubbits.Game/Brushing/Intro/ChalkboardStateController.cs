@@ -9,6 +9,8 @@ sealed class ChalkboardStateController : Component
     static readonly BucketListID[] TitleBuckets =
         [BucketListID.Bucket2, BucketListID.Bucket4, BucketListID.Bucket1, BucketListID.Bucket3];
 
+    bool playing;
+
     public required Button skipButton { get; init; }
     public Vector3 zubbitOrigin { get; init; }
     public Vector3 zubbitNextToChalkboardTarget { get; init; } = new(-1.4f, 0, 0);
@@ -21,6 +23,7 @@ sealed class ChalkboardStateController : Component
 
     public void Show()
     {
+        playing = true;
         Fade(0, 1, 0.3f);
         canvasGroup.Interactable = canvasGroup.BlocksInput = true;
         SceneObjects.InventoryDisplayController.TargetState = InventoryDisplayController.DisplayState.Hidden;
@@ -40,6 +43,22 @@ sealed class ChalkboardStateController : Component
     }
 
     public void Hide() => (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksInput) = (0, false, false);
+
+    /// <summary>For an exit that is not the intro's own, after which its remaining steps would play on at home.</summary>
+    public void Interrupt()
+    {
+        if (!playing)
+            return;
+
+        playing = false;
+        SoundManager.Instance.CancelQueuedSound(Node);
+        QelAnimManager.Stop(Node);
+        QelAnimManager.Stop(Pet);
+        (Pet.LocalPosition, Pet.LocalRotation) = (zubbitOrigin, Quaternion.Identity);
+        Acting.CancelIdleAnticipation();
+        Acting.EndWalkAnimation();
+        Seek(SceneObjects.HabitatCameraSettings.defaultPosition);
+    }
 
     public void OnSkipButtonTapped()
     {
@@ -89,7 +108,11 @@ sealed class ChalkboardStateController : Component
             walkBack.Insert(0, TurnTo(walkRotation));
         QelAnimManager.MultiAction(Pet, walkBack);
         QelAnimManager.Add(TurnTo(0));
-        QelAnimManager.Callback(Pet, () => TivApplication.GoTo<GetReadyToBrushState>());
+        QelAnimManager.Callback(Pet, () =>
+        {
+            playing = false;
+            TivApplication.GoTo<GetReadyToBrushState>();
+        });
         QelAnimManager.Callback(Pet, Acting.EndWalkAnimation);
     }
 

@@ -23,6 +23,10 @@ sealed partial class HabitatButtonController
     void DefaultUIState()
     {
         Log.Info("HabitatButtonController DefaultUI State");
+
+        // A page of a tour that is still turning would bring its parts back.
+        foreach (var part in (Node[])[BlackOut.Node, BlackOut2.Node, Bubble1, Bubble2, Bubble3, Bubble4, Bubble5, Bubble6])
+            QelAnimManager.Stop(part);
         SetActive(false, InfoButton, myDashboardButton.Node, startBrushingButton.Node, WelcomeBackPopUp, StreakAwardDialog);
         SetActive(false, BlackOut.Node, BlackOut2.Node, Bubble5, Bubble6, StreakBubble, FakeTrayIcon, NextPageButton.Node);
         SetActive(false, PageNumberLabel.Node, PageNumber2Label.Node, QuickAppAfter, QuickAppBefore, StreakCounter);

@@ -59,8 +59,12 @@ sealed partial class InventoryDisplayController
         Catalogue.GetAwardByUuid(AwardUuids.DefaultDye).Use();
     }
 
-    static void ViewCertificate()
+    void ViewCertificate()
     {
+        // The button can still be hit while the tray slides away, after the exit that would have closed the certificate.
+        if (TargetState != DisplayState.Expanded)
+            return;
+
         Click();
         AdoptionCertificatePanel.ForDevice.Open();
     }
