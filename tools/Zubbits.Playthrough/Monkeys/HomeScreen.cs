@@ -22,12 +22,15 @@ static class HomeScreen
     public static string? Fault() =>
         !TivApplication.InstanceExists || !PlayState.IsSettled ? "the flow is elsewhere"
         : InputLock.Active ? "input is locked"
-        : controls.FirstOrDefault(name => !Targets.CanTap(name)) is { } covered ? $"{covered} cannot be tapped"
+        : controls.FirstOrDefault(name => !Targets.CanTap(name)) is { } covered ? $"{covered} is {Obstacle(covered)}"
         : controls.FirstOrDefault(name => !Targets.IsVisible(name)) is { } unseen ? $"{unseen} cannot be seen"
         : controls.FirstOrDefault(IsDisabled) is { } disabled ? $"{disabled} is disabled"
         : leftovers.FirstOrDefault(Targets.IsVisible) is { } leftover ? $"{leftover} is left over"
         : StrayCanvases() is [_, ..] stray ? $"{stray} is left over"
         : PetFault(SceneObjects.Zubbit) ?? CameraFault(SceneObjects.HabitatCamera) ?? PlaceFault();
+
+    static string Obstacle(string name) =>
+        Targets.IsVisible(name) ? $"covered by {Pointers.HitTest(Targets.ToPointAt(name))}" : "missing";
 
     static bool IsDisabled(string name) => Scenes.Find(name)?.Get<Button>() is { Interactable: false } or { Enabled: false };
 

@@ -6,7 +6,8 @@ namespace Zubbits.Playthrough.Monkeys;
 sealed class Ledger(Player player)
 {
     Dictionary<string, Holdings> before = [];
-    int mayBeUsed;
+    int eventsSeen = player.Trace.Events.Count, sessionsOwed, mayBeUsed;
+    bool started;
     Inventory? watched;
 
     public void Check()
@@ -16,13 +17,21 @@ sealed class Ledger(Player player)
         {
             if (before.TryGetValue(uuid, out var earlier))
                 Compare(earlier, holdings);
+            else if (started)
+                sessionsOwed -= holdings.Sessions.Count;
         }
 
-        before = now;
+        (before, started) = (now, true);
         if (!watched.IsAlive() && TivApplication.InstanceExists)
             (watched = TivApplication.Modules.Inventory).onInventoryItemUsedWithPAUuid += (_, _) => mayBeUsed++;
-        if (Messages.Waiting == 0)
-            mayBeUsed = 0;
+        sessionsOwed += player.Trace.Events.Skip(eventsSeen).Count(each => each.Value.Contains("(brushingEnd,"));
+        eventsSeen = player.Trace.Events.Count;
+        if (Messages.Waiting > 0)
+            return;
+
+        if (sessionsOwed != 0)
+            throw new PlaythroughException($"The lessons that ended outnumber the sessions stored by {sessionsOwed}.");
+        mayBeUsed = 0;
     }
 
     void Compare(Holdings earlier, Holdings now)
@@ -39,7 +48,11 @@ sealed class Ledger(Player player)
             throw new PlaythroughException($"{now.Name} has {used} fewer items, having used {mayBeUsed}.");
 
         foreach (var session in now.Sessions.Keys.Except(earlier.Sessions.Keys))
+        {
             player.Trace.Add("stored", now.Sessions[session]);
+            sessionsOwed--;
+        }
+
         foreach (var entry in now.Presented.Keys.Except(earlier.Presented.Keys))
             CheckGiven(now.Presented[entry], earlier, now);
         if (earlier.Pet != now.Pet)

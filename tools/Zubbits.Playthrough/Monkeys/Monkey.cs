@@ -18,6 +18,7 @@ sealed partial class Monkey(Player player)
         var done = 0;
         try
         {
+            ledger.Check();
             while (done++ < count)
             {
                 Act();

@@ -24,8 +24,9 @@ sealed class ModalShade : Component
         var now = Math.Clamp(1 - Panel.AnchoredPosition.Y / parkedAt, 0, 1);
         var group = Node.Require<CanvasGroup>();
 
-        // A second tap on a panel that is already leaving would do its deed twice.
-        (group.Alpha, group.BlocksInput, group.Interactable) = (now > 0 ? 1 : 0, now > 0, now >= arrival);
+        // A second tap on a panel that is leaving, or will as soon as it has arrived, would do its deed twice.
+        var leaving = now < arrival || Panel.Get<PanelAnimation>() is { isShown: false };
+        (group.Alpha, group.BlocksInput, group.Interactable) = (now > 0 ? 1 : 0, now > 0, !leaving);
         Shade.Alpha = darkest * now;
         Covered?.Alpha = 1 - now;
         arrival = now;
