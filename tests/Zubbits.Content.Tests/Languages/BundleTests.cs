@@ -61,10 +61,10 @@ public sealed class BundleTests : EngineTest
     }
 
     [Theory]
-    [InlineData("de_DE", "Noch 9 bis zum Geschenk", "19:05")]
-    [InlineData("es_MX", "9 más para un regalo", "19:05")]
-    [InlineData("fr_FR", "Encore 9 avant le cadeau", "19 h 05")]
-    [InlineData("ja_JP", "プレゼントまで あと9にち", "19:05")]
+    [InlineData("de_DE", "Geschenk: noch 9", "19:05")]
+    [InlineData("es_MX", "9 para un regalo", "19:05")]
+    [InlineData("fr_FR", "Cadeau dans 9 j", "19 h 05")]
+    [InlineData("ja_JP", "ごほうびまで 9日", "19:05")]
     [InlineData("ko_KR", "선물까지 9일", "19:05")]
     [InlineData("ru_RU", "До подарка ещё 9", "19:05")]
     [InlineData("zh_CN", "再刷 9 天得礼物", "19:05")]

@@ -6,7 +6,7 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
 # Besides a language's own texts: Latin letters, punctuation, and the radicals that dates are written with.
-always=20-7E,A0,2026,2F47,2F49,3000-3002
+always=20-7E,A0-FF,2026,2F47,2F49,3000-3002
 
 # subset CODE NAME FAMILY ENCODING FIRST LAST: rows FIRST to LAST of the national encoding are what most names are typed in.
 subset() {
@@ -20,7 +20,7 @@ sys.stdout.buffer.write(''.join(code.decode('$4', 'ignore') for code in codes).e
     mkdir -p "$fonts"
     for weight in XBold:800ExtraBold Medium:600SemiBold; do
         pyftsubset "$work/package/${weight#*:}/NotoSans$3_${weight#*:}.ttf" --output-file="$fonts/$2${weight%:*}.ttf" \
-            --text-file="$work/text" --unicodes=$always --layout-features=kern --no-hinting --name-IDs='*'
+            --text-file="$work/text" --unicodes=$always --layout-features=kern --no-hinting --notdef-outline --name-IDs='*'
     done
     cp "$work/package/LICENSE_FONT" "$fonts/OFL.txt"
 }

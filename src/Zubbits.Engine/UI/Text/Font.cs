@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -10,10 +9,8 @@ public sealed class Font : IAsset<Font>
     /// <summary>Text is shaped once at this size and scaled to any other.</summary>
     internal const float ShapingSize = 512;
 
-    static readonly ConcurrentDictionary<string, Font?> SystemFonts = [];
-    static readonly ConcurrentDictionary<int, Font?> SystemFontOf = [];
-
-    Font(SKTypeface typeface, string name) => (Typeface, Name, Measuring) = (typeface, name, new(typeface, ShapingSize));
+    internal Font(SKTypeface typeface, string name) =>
+        (Typeface, Name, Measuring) = (typeface, name, new(typeface, ShapingSize));
 
     public static IReadOnlyList<string> Extensions { get; } = [".ttf", ".otf"];
 
@@ -33,20 +30,12 @@ public sealed class Font : IAsset<Font>
     public bool Has(int codePoint) => Measuring.ContainsGlyph(codePoint);
 
     /// <summary>The font to draw a character with: this one if it can, or if no other can.</summary>
-    internal Font For(int codePoint) =>
-        Has(codePoint) ? this
-        : Theme.Medium.Has(codePoint) ? Theme.Medium
-        : SystemFontOf.GetOrAdd(codePoint, FindInSystem) ?? this;
-
-    // Not every platform's font manager can search by character, so the families are tried in turn after it.
-    static Font? FindInSystem(int codePoint)
+    internal Font For(int codePoint)
     {
-        var system = SKFontManager.Default;
-        IEnumerable<string?> families = [system.MatchCharacter(codePoint)?.FamilyName, .. system.FontFamilies];
-        return families.OfType<string>()
-            .Select(family => SystemFonts.GetOrAdd(family, Open))
-            .FirstOrDefault(font => font?.Has(codePoint) == true);
+        if (Has(codePoint))
+            return this;
 
-        Font? Open(string family) => system.MatchFamily(family, SKFontStyle.Bold) is { } face ? new(face, family) : null;
+        var themed = Typeface.FontWeight >= (int)SKFontStyleWeight.Bold ? Theme.Bold : Theme.Medium;
+        return themed.Has(codePoint) ? themed : SystemFonts.Installed.Find(codePoint) ?? this;
     }
 }
