@@ -14,7 +14,8 @@ static class Refusal
     // An icon on Windows brings a console of its own, which goes with the process. Elsewhere it leaves a file or a socket.
     static bool IsConsoleRead => OperatingSystem.IsWindows()
         ? Console.IsErrorRedirected
-        : !Console.IsErrorRedirected || new FileInfo("/dev/fd/2").LinkTarget?.StartsWith("pipe:", StringComparison.Ordinal) == true;
+        : !Console.IsErrorRedirected
+            || new FileInfo("/dev/fd/2").LinkTarget?.StartsWith("pipe:", StringComparison.Ordinal) == true;
 
     /// <returns>The process's exit code.</returns>
     public static unsafe int Report(string reason)

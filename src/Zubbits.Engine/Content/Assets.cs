@@ -10,7 +10,7 @@ public static class Assets
     /// <inheritdoc cref="AssetLibrary.Load"/>
     public static T? Load<T>(string? path) where T : class, IAsset<T> => library.Load<T>(path);
 
-    /// <summary>For an asset that the caller must have. A missing picture is left blank; anything else ends the application.</summary>
+    /// <summary>For what the caller must have. A missing picture is left blank; anything else ends the application.</summary>
     public static T Require<T>(string path) where T : class, IAsset<T>
     {
         if (Load<T>(path) is { } asset)

@@ -46,9 +46,12 @@ sealed partial class Child
         var unseen = awards.All.Select(Identity).Except(incoming.Select(Identity)).Select(held => held.Award).ToHashSet();
         foreach (var award in incoming)
         {
-            // An award that has been presented must never become due again.
+            // An award that has been presented must never become due again, nor any turn into another.
             var (entry, given) = Identity(award);
-            if (awards[entry] is { } held ? held.Text("award") == given && !held.Optional<bool>("notified") : !unseen.Contains(given))
+            var welcome = awards[entry] is { } held
+                ? held.Text("award") == given && !held.Optional<bool>("notified")
+                : !unseen.Contains(given);
+            if (welcome)
                 awards[entry] = award;
         }
 

@@ -35,7 +35,7 @@ sealed class FamilyFile : IDisposable
     /// <summary>Where a damaged file was put when this one was opened.</summary>
     public string? SetAsideAs { get; private set; }
 
-    /// <summary>Reads every row, oldest first. A damaged file is set aside for a new one with all that could be rescued.</summary>
+    /// <summary>Reads every row, oldest first. A damaged file is set aside for one with all that could be rescued.</summary>
     /// <exception cref="StoreUnavailableException">The file cannot be opened, or a newer version wrote it.</exception>
     public List<Row> Open()
     {
@@ -127,5 +127,6 @@ sealed class FamilyFile : IDisposable
         }
     }
 
-    static StoreUnavailableException CannotOpen(Exception error) => new(HostStrings.Format("CannotOpenStore", error.Message), error);
+    static StoreUnavailableException CannotOpen(Exception error) =>
+        new(HostStrings.Format("CannotOpenStore", error.Message), error);
 }

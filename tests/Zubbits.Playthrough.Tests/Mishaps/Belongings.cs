@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zubbits.Host.Store;
 
 namespace Zubbits.Playthrough.Tests.Mishaps;
@@ -10,23 +11,24 @@ sealed class Belongings(Child child)
 
     public HashSet<string> Sessions { get; } = [.. child.SessionRecords.Select(session => session.ToJsonString())];
 
-    public HashSet<(string Entry, string Award)> Awards { get; } =
-        [.. child.Awards.Select(award => (award.Text("uuid"), award.Text("award")))];
+    public HashSet<(string Entry, string Award)> Awards { get; } = [.. child.Awards.Select(Identity)];
 
     public HashSet<(string Entry, string Award)> Presented { get; } =
-        [.. child.Awards.Where(award => award.Optional<bool>("notified")).Select(award => (award.Text("uuid"), award.Text("award")))];
+        [.. child.Awards.Where(award => award.Optional<bool>("notified")).Select(Identity)];
 
     public Dictionary<string, int> Items { get; } = (child.Pet?["profileAwardInventories"]).Records()
         .AggregateBy(entry => entry.Optional<string>("award") ?? "", 0, (sum, entry) => sum + entry.Optional<int>("count"))
         .ToDictionary();
 
     static AwardsManager Catalogue => TivApplication.Modules.AwardManager;
+    static string BrushingAward => field ??= new AwardSchedule(AwardHelper.ImportAwards()).singleBrushAward;
 
     int Level => level == null ? 0 : Assert.IsType<Level>(Catalogue.GetAwardByUuid(level)).level;
 
     /// <summary>The gifts for single brushings, which are given again and again.</summary>
-    public int BrushingGifts => Awards.Count(each => each.Award == new AwardSchedule(AwardHelper.ImportAwards()).singleBrushAward);
+    public int BrushingGifts => Awards.Count(each => each.Award == BrushingAward);
 
+    /// <summary>With nothing used up, nothing is gone, and no award that comes only once is held twice.</summary>
     public void AssertKeeps(Belongings earlier)
     {
         Assert.Equal(earlier.identity, identity);
@@ -34,10 +36,11 @@ sealed class Belongings(Child child)
         Assert.Superset(earlier.Sessions, Sessions);
         Assert.Superset(earlier.Awards, Awards);
         Assert.Superset(earlier.Presented, Presented);
-        Assert.Superset(earlier.Items.Keys.ToHashSet(), Items.Keys.ToHashSet());
+        Assert.All(earlier.Items, item => Assert.InRange(Items.GetValueOrDefault(item.Key), item.Value, int.MaxValue));
+        Assert.Distinct(Awards.Select(each => each.Award).Where(award => !Catalogue.GetAwardByUuid(award).Consumable));
     }
 
-    /// <summary>With nothing used up, every item has grown by just what was presented since, and no award is held twice.</summary>
+    /// <summary>What is more, every item has grown by just what was presented since.</summary>
     public void AssertAddsUpFrom(Belongings earlier)
     {
         AssertKeeps(earlier);
@@ -49,9 +52,10 @@ sealed class Belongings(Child child)
         }
 
         Assert.Equal(Held(expected), Held(Items));
-        Assert.Distinct(Awards.Select(each => each.Award).Where(award => !Catalogue.GetAwardByUuid(award).Consumable));
 
         static List<string> Held(Dictionary<string, int> items) =>
             [.. items.Where(item => item.Value != 0).Select(item => $"{item.Value} of {item.Key}").Order()];
     }
+
+    static (string, string) Identity(JsonObject award) => (award.Text("uuid"), award.Text("award"));
 }

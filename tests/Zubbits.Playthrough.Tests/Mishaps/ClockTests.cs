@@ -54,6 +54,9 @@ public sealed class ClockTests
         if (player.Chance.Next(2) == 0)
             player.Clock.Advance(-TimeSpan.FromHours(player.Chance.Pick(0.02, 1, 11, 30, 24 * 400, 24 * 365 * 27)));
         else
-            player.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(player.Chance.Pick(-12, -8, 0, 5.75, 14)), null, null);
+            player.Clock.Zone = Zone(player.Chance.Pick(-12, -8, 0, 5.75, 14));
+
+        static TimeZoneInfo Zone(double hours) =>
+            TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(hours), null, null);
     }
 }

@@ -18,7 +18,7 @@ static class Damage
         return chance.Next(10) switch
         {
             0 => text[..at],
-            1 => text.Insert(at, chance.Pick("\"", "\t", ",", "\\", "}", "\0", "\ud800", new string('[', 200), new string('9', 30))),
+            1 => text.Insert(at, chance.Pick<string>("\"", "\t", ",", "\\", "}", "\0", "\ud800", new('[', 200), new('9', 30))),
             2 => text.Remove(at, Math.Min(chance.Next(1, 9), text.Length - at)),
             3 => chance.Pick(oddValues),
             _ when Json.Parse(text) is Dictionary<string, object?> { Count: > 0 } => SpoilMember(chance, JsonNode.Parse(text)!),

@@ -50,10 +50,7 @@ public sealed class DamagedMessageTests(ITestOutputHelper output)
 
         player.Play("restart\nuntil tappable Child1\ntap Child1\nuntil unlocked\nwait 3");
         Assert.Null(player.App.Host.Family.DamagedFile);
-        var after = new Belongings(player.FirstChild());
-        after.AssertKeeps(before);
-        Assert.All(before.Items, item => Assert.True(after.Items[item.Key] >= item.Value, $"Some of {item.Key} are gone."));
-        Assert.Distinct(after.Awards.Select(each => each.Award).Where(award => !TivApplication.Modules.AwardManager.GetAwardByUuid(award).Consumable));
+        new Belongings(player.FirstChild()).AssertKeeps(before);
     }
 
     static (string Target, string Method, string Text) Choose(Player player, bool inLesson)
@@ -70,7 +67,8 @@ public sealed class DamagedMessageTests(ITestOutputHelper output)
                 (Endpoints.NativeCallReceiver, "NativeDataRequest", $"1\t{chance.Next(25)}"),
                 (Endpoints.NativeCallReceiver, "AddError", "Oops"),
                 (Endpoints.PersistentDataReceiver, "DataReady", $$"""{"dataID":{{chance.Pick(21, 22)}},"data":1}"""),
-                (Endpoints.ProfileEvaluator, chance.Pick("EvaluateProfile", "EvaluateAllMilestones", "EvaluatePostTivMilestones"), profile),
+                (Endpoints.ProfileEvaluator,
+                    chance.Pick("EvaluateProfile", "EvaluateAllMilestones", "EvaluatePostTivMilestones"), profile),
                 (Endpoints.LanguageParser, "UpdateLanguage", new LanguagePack(HostStrings.English).BundleInfo),
                 (Endpoints.PlayState, "OnMuteToggled", "true")),
         };
@@ -90,15 +88,18 @@ public sealed class DamagedMessageTests(ITestOutputHelper output)
             (ApplicationCommand.UpdateSuspendKoro, 0),
             (ApplicationCommand.UpdateGlimmoBedtime,
                 JsonNode.Parse("""{"weekdayEveningReminder":1170,"weekendEveningReminder":1230,"glimmoBedTime":60}""")),
-            (ApplicationCommand.StartKoroQuery, JsonNode.Parse("""{"typeName":"Button","marked":"none","operation":[["OnPointerClick()"]]}""")),
-            (ApplicationCommand.StartKoroInvocation, JsonNode.Parse("""{"moduleName":"ProfileManager","operations":"HasCachedProfile"}""")));
+            (ApplicationCommand.StartKoroQuery,
+                JsonNode.Parse("""{"typeName":"Button","marked":"none","operation":[["OnPointerClick()"]]}""")),
+            (ApplicationCommand.StartKoroInvocation,
+                JsonNode.Parse("""{"moduleName":"ProfileManager","operations":"HasCachedProfile"}""")));
 
         if (command == ApplicationCommand.UpdateProfile && chance.Next(2) == 0)
             ProfileManager.Instance.UpdateProfileDataFromNative(null);
         else
             Messages.DeliverNow(Endpoints.NativeCallReceiver, "Command", $"{(int)command}");
         return Scenes.FindAll<DataReceiver>() is [.., var asking]
-            ? (asking.Node.Name, "DataReady", new JsonObject { ["dataID"] = (int)asking.dataType, ["data"] = data }.ToJsonString())
+            ? (asking.Node.Name, "DataReady",
+                new JsonObject { ["dataID"] = (int)asking.dataType, ["data"] = data }.ToJsonString())
             : null;
     }
 }

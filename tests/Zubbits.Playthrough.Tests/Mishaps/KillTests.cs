@@ -53,10 +53,12 @@ public sealed class KillTests(ITestOutputHelper output)
             left.AssertAddsUpFrom(before);
 
             player.Play(Campaign.GoHome);
-            var (after, expected) = (new Belongings(player.FirstChild()), left.Sessions.Count > before.Sessions.Count ? unharmed : before);
+            var after = new Belongings(player.FirstChild());
+            var expected = left.Sessions.Count > before.Sessions.Count ? unharmed : before;
             after.AssertAddsUpFrom(left);
             Assert.Equal((expected.Sessions.Count, expected.Awards.Count), (after.Sessions.Count, after.Presented.Count));
-            outcomes.Add($"{left.Sessions.Count - before.Sessions.Count} sessions, {left.Awards.Count - before.Awards.Count} awards, "
+            outcomes.Add($"{left.Sessions.Count - before.Sessions.Count} sessions, "
+                + $"{left.Awards.Count - before.Awards.Count} awards, "
                 + $"{left.Presented.Count - before.Presented.Count} presented{(midWrite ? ", in a write" : "")}");
         });
         foreach (var (outcome, count) in outcomes.Order().CountBy(outcome => outcome))
@@ -67,7 +69,8 @@ public sealed class KillTests(ITestOutputHelper output)
     static Belongings Prepare(Scratch data)
     {
         var noor = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Playthroughs, "children", "noor.json")))!;
-        noor["profile"]!["brushings"]!.AsArray().RemoveAll(session => (string?)session!["dateTimeLocal"] == "2027-02-28T19:30:00Z");
+        noor["profile"]!["brushings"]!.AsArray()
+            .RemoveAll(session => (string?)session!["dateTimeLocal"] == "2027-02-28T19:30:00Z");
         File.WriteAllText(data["noor.json"], noor.ToString());
 
         using var player = new Player(new() { DataFolder = data.Folder });
@@ -87,7 +90,8 @@ public sealed class KillTests(ITestOutputHelper output)
     /// <summary>Kills some milliseconds after an event of the trace, and gives the counts of the last commit in it.</summary>
     static int[] Kill(Scratch data, int moment, double milliseconds)
     {
-        File.WriteAllText(data["journey.play"], Journey.Replace("include ", $"include {Repository.Playthroughs}/") + "\nwait 3600");
+        var script = Journey.Replace("include ", $"include {Repository.Playthroughs}/");
+        File.WriteAllText(data["journey.play"], script + "\nwait 3600");
         using var trace = new FileStream(data["trace.jsonl"], FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite);
         using var game = Process.Start("dotnet",
             [typeof(Player).Assembly.Location, data["journey.play"], "--data", data.Folder, "--out", data.Folder]);
@@ -107,6 +111,8 @@ public sealed class KillTests(ITestOutputHelper output)
 
         var commit = File.ReadLines(data["trace.jsonl"]).Select(Json.Parse).OfType<Dictionary<string, object?>>()
             .LastOrDefault(line => line["kind"] is "saved");
-        return commit == null ? [] : [.. $"{commit["value"]}".Split(' ').Select(count => int.Parse(count, CultureInfo.InvariantCulture))];
+        return commit == null
+            ? []
+            : [.. $"{commit["value"]}".Split(' ').Select(count => int.Parse(count, CultureInfo.InvariantCulture))];
     }
 }

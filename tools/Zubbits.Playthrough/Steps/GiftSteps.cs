@@ -25,7 +25,8 @@ static class GiftSteps
                 player.Tap(Targets.ToPress("50%,60%"));
             else if (Array.Find(waysOn, Targets.CanTap) is { } target)
                 player.Tap(Targets.ToPress(target));
-            else if (Trace.State == nameof(CustomizeState) && !InputLock.Active)
+            else if (TivApplication.ApplicationFlow is { CurrentState: CustomizeState, Transitioning: false }
+                && !InputLock.Active && !HasAwardsDue(player.App.Host.Link.Chosen))
                 player.Press(Key.Escape);
             player.Update(Pause);
             if (!PlayState.IsSettled || InputLock.Active || HasAwardsDue(player.App.Host.Link.Chosen))

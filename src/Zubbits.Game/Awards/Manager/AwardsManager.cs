@@ -19,7 +19,7 @@ sealed partial class AwardsManager : Module
 
     static Profile CurrentProfile => ProfileManager.Instance.profileData;
 
-    /// <summary>A brushing was completed, and its gift waits for the host's new totals, even if the game is closed first.</summary>
+    /// <summary>A completed brushing's gift waits for the host's new totals, even if the game is closed first.</summary>
     static bool addBrushingAward
     {
         get => Preferences.GetInt(PreferenceKeys.GiveBrushingAward) == 1;
