@@ -40,6 +40,8 @@ partial class Award : ISerializable
     /// <summary>1 for the awards of a brushing streak, otherwise 0.</summary>
     public int AwardRank { get; set; }
 
+    public bool IsStreakAward => AwardRank == 1;
+
     public bool Enabled { get; set; } = true;
     public string? typeString { get; private set; }
     public string? thumbnailPath { get; private set; }

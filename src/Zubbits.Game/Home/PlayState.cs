@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Norvell.Tivora.Zubbits;
 
 /// <summary>The home screen: the pet in its habitat, with the overlay and the closed inventory.</summary>
@@ -33,6 +35,7 @@ sealed class PlayState : State
 
     public override Routine? OnExitState(TransitionStyle style)
     {
+        StopAllRoutines();
         SceneObjects.HabitatButtonController.Hide(style.Direction);
         return null;
     }
@@ -59,8 +62,8 @@ sealed class PlayState : State
         var modules = TivApplication.Modules;
         modules.ProfileManager.UpdateDentistNotification();
         SceneObjects.RewardDisplayController.CheckForAwards();
-        if (!ProfileManager.DoingQuickApp)
-            ShowPopups();
+        if (!ProfileManager.DoingQuickApp && TivApplication.ApplicationFlow.CurrentState == this)
+            StartRoutine(ShowPopups());
 
         modules.DataManager.RequestData(
             ApplicationData.KoroOnboardingBadgeStatus, PersistentDataReceiver.LoadOnboardingBadgeStatusFromJson);
@@ -68,25 +71,21 @@ sealed class PlayState : State
             ApplicationData.DataSyncErrorState, PersistentDataReceiver.LoadDataSyncErrorStateFromJson);
     }
 
-    // There is one popup, so the reminder waits its turn instead of wiping the greeting out.
-    void ShowPopups()
+    // There is one popup, so the reminder waits its turn instead of wiping the greeting out. Neither covers an award,
+    // and whichever has not had its turn when the child leaves is still due the next time.
+    static IEnumerator ShowPopups()
     {
-        var popup = SceneObjects.Popup;
-        TivApplication.Modules.ZubbitManager.ShowMissedBrushingPopup();
-        popup.OnCloseButtonTapped -= RemindAfterPopup;
-        if (popup.IsShowing)
-            popup.OnCloseButtonTapped += RemindAfterPopup;
-        else
-            ProfileManager.Instance.CheckForBrushHeadReminder();
-    }
+        var rewards = SceneObjects.RewardDisplayController;
+        while (rewards.IsBusy)
+            yield return null;
 
-    void RemindAfterPopup()
-    {
-        SceneObjects.Popup.OnCloseButtonTapped -= RemindAfterPopup;
-        After(PauseBetweenPopups, () =>
+        TivApplication.Modules.ZubbitManager.ShowMissedBrushingPopup();
+        while (rewards.IsBusy)
         {
-            if (IsSettled)
-                ProfileManager.Instance.CheckForBrushHeadReminder();
-        });
+            yield return Wait.Until(() => !rewards.IsBusy);
+            yield return Wait.Seconds(PauseBetweenPopups);
+        }
+
+        ProfileManager.Instance.CheckForBrushHeadReminder();
     }
 }

@@ -18,6 +18,27 @@ public class BrushingGiftTests : RewardJourneyTest
         Assert.Empty(SeeEverything());
     }
 
+    [Fact]
+    public void A_full_day_is_counted_up_after_the_map_and_before_the_gift_and_moves_the_level_bar()
+    {
+        Play("include parts/ava-at-home.play");
+        Brush(connected: true);
+        SeeEverything();
+        Play("brush away\nclock 2027-03-01T19:00\nwait 2");
+        var home = SceneObjects.HabitatButtonController;
+        var fill = home.XPFillBar.LocalScale.X;
+
+        Brush(connected: true);
+        Play("until visible Journey\nuntil hidden Journey\nwait 1\nexpect visible StreakCounter");
+        Assert.Equal("12", home.StreakLabel.Text);
+        Assert.NotEqual(fill, home.XPFillBar.LocalScale.X);
+
+        Play("wait 2");
+        Assert.Equal("13", home.StreakLabel.Text);
+        Assert.Null(Queue.AwardOnShow);
+        Assert.Single(SeeEverything().OfType<Award>(), award => award is Food or Dye);
+    }
+
     [Theory]
     [InlineData(-1)] // unopened
     [InlineData(1)] // out of the box

@@ -90,7 +90,7 @@ sealed partial class AwardsManager
         tricks = [.. catalogue.OfType<Trick>()];
         levels = [.. catalogue.OfType<Level>().OrderBy(level => level.level)];
         otherAwards = catalogue.FindAll(award => award is not (Food or Dye or Wearable or Habitat or Trick));
-        streakAwards = catalogue.FindAll(award => award.AwardRank == 1);
+        streakAwards = catalogue.FindAll(award => award.IsStreakAward);
         awardsByUuid = [];
         foreach (var award in catalogue)
             awardsByUuid[award.Uuid] = award;

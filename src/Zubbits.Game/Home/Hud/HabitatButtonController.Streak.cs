@@ -43,6 +43,8 @@ sealed partial class HabitatButtonController
             return;
         }
 
+        // The totals that the bar was last drawn from are those from before the brushing.
+        UpdateLevelIndicator(Totals);
         var (before, streak) = (Profile.LastStreakReward, Totals.currentRewardStreak);
         Log.Info($"Habitat::OnCheckStreakRewards StreakBefore [{before}] StreakAfter [{streak}]");
         StreakTitle.Text = StreakTitleFor(streak);
@@ -73,10 +75,7 @@ sealed partial class HabitatButtonController
     {
         Log.Info("HabitatButtonController::RecheckAwards");
         ProfileManager.CheckForStreakAwards = false;
-
-        // A dialog that the catch-up has opened comes before the gifts, and checks again when it is closed.
-        if (!StreakAwardDialog.Active)
-            SceneObjects.RewardDisplayController.CheckForAwards();
+        SceneObjects.RewardDisplayController.CheckForAwards();
     }
 
     static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);

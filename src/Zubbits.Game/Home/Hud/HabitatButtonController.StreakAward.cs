@@ -3,8 +3,6 @@ namespace Norvell.Tivora.Zubbits;
 // The gift at the end of a streak challenge, and the dialog that announces it.
 sealed partial class HabitatButtonController
 {
-    const int StreakAwardRank = 1;
-
     public required Node StreakAwardDialog { get; init; }
     public required Label StreakAwardNameLabel { get; init; }
     public required Label StreakAwardValueLabel { get; init; }
@@ -33,7 +31,7 @@ sealed partial class HabitatButtonController
     /// <summary>An item from a gift box has reached the inventory.</summary>
     public void OnGiftCollected(Award award)
     {
-        if (award.AwardRank != StreakAwardRank)
+        if (!award.IsStreakAward)
             return;
 
         Preferences.SetInt(PreferenceKeys.GiveStreakAward, 0);

@@ -21,7 +21,7 @@ sealed partial class GiftboxController
 
     Look LookFor(Award award) => award switch
     {
-        { AwardRank: 1 } => streakLook,
+        { IsStreakAward: true } => streakLook,
         { IsParental: true } => parentalLook,
         { Consumable: true } => consumableLook,
         _ => durableLook,

@@ -27,11 +27,14 @@ sealed partial class RewardDisplayController : Component
     /// <summary>The award that is being presented.</summary>
     public Award? AwardOnShow => onShow?.award;
 
+    /// <summary>The streak or an award is being shown or is about to be, or something else has the child's attention.</summary>
+    public bool IsBusy => onShow != null || checkIsWaiting || ProfileManager.CheckForStreakAwards || IsHomeCovered;
+
     static Profile Profile => ProfileManager.Instance.profileData;
 
-    /// <summary>The journey map, the dentist, a tour or one of the home screen's dialogs would hide a presentation.</summary>
+    /// <summary>The journey map, the dentist, a popup, a tour or a dialog would hide the streak or an award.</summary>
     static bool IsHomeCovered =>
-        SceneObjects.Journey.Node.Active || OverlayManager.IsAtDentist
+        SceneObjects.Journey.Node.Active || OverlayManager.IsAtDentist || SceneObjects.Popup.IsShowing
         || SceneObjects.HabitatButtonController.NextPageButton.Node.Active;
 
     GiftboxController m_Giftbox => field ??= SceneObjects.Giftbox.Require<GiftboxController>();
@@ -51,12 +54,12 @@ sealed partial class RewardDisplayController : Component
 
         if (Profile.uuid == null)
             Log.Warning("No profile loaded bailing out");
+        else if (IsHomeCovered && IsHome(TivApplication.ApplicationFlow.CurrentState))
+            checkIsWaiting = true;
         else if (ProfileManager.CheckForStreakAwards)
             onCheckingStreakAwards?.Invoke();
         else if (!IsHome(TivApplication.ApplicationFlow.CurrentState))
             Log.Warning("Not in play state, cannot display rewards");
-        else if (IsHomeCovered)
-            checkIsWaiting = true;
         else
             DisplayNext();
     }
@@ -74,7 +77,7 @@ sealed partial class RewardDisplayController : Component
     protected override void OnStart()
     {
         flow = TivApplication.ApplicationFlow;
-        flow.onTransitionOccurred += PutGiftAway;
+        flow.onTransitionOccurred += OnTransition;
         InputLock.ClearLocks += KeepLock;
     }
 
@@ -86,7 +89,7 @@ sealed partial class RewardDisplayController : Component
 
     protected override void OnDestroy()
     {
-        flow?.onTransitionOccurred -= PutGiftAway;
+        flow?.onTransitionOccurred -= OnTransition;
         InputLock.ClearLocks -= KeepLock;
     }
 
@@ -140,10 +143,20 @@ sealed partial class RewardDisplayController : Component
             InputLock.Add(InputLockCause.RewardSequence);
     }
 
-    // Switching the brush on leaves home in spite of the lock. The box must not stand in the lesson, so it comes again later.
-    void PutGiftAway(State? exited, State entered)
+    void OnTransition(State? exited, State entered)
     {
-        if (IsHome(entered) || onShow == null || !m_Giftbox.HoldsAward)
+        if (IsHome(entered))
+            return;
+
+        // Coming home again brings a check of its own, with fresh totals.
+        checkIsWaiting = false;
+        PutGiftAway();
+    }
+
+    // Switching the brush on leaves home in spite of the lock. The box must not stand in the lesson, so it comes again later.
+    void PutGiftAway()
+    {
+        if (onShow == null || !m_Giftbox.HoldsAward)
             return;
 
         m_Giftbox.Withdraw();

@@ -88,6 +88,40 @@ public class RewardQueueTests : RewardTest
     }
 
     [Fact]
+    public void The_missed_brushing_popup_waits_for_a_presentation_and_the_next_one_waits_for_it()
+    {
+        ComeHome();
+        Host.Records[ApplicationData.Profile] = """{"requestId":"unknown"}""";
+        Child.dateStartLocal = DateTimeConverter.ToStringForceUtc(Clock.Now.AddDays(-3));
+        Child.AddAward(Catalogue.GetLevel(1));
+        Modules.SleepCycleManager.TransitionToSleepingState();
+
+        Until(() => Queue.AwardOnShow != null);
+        Seconds(1);
+        Assert.False(SceneObjects.Popup.IsShowing);
+        Until(() => SceneObjects.Popup.IsShowing);
+        Earn(Apple);
+        Seconds(1);
+        Assert.Null(Queue.AwardOnShow);
+
+        SceneObjects.Popup.OnCloseButtonPressed();
+        Until(() => Queue.AwardOnShow == Apple);
+    }
+
+    [Fact]
+    public void The_talkback_slider_appears_as_soon_as_its_award_has_been_presented()
+    {
+        ComeHome();
+        var slider = SceneObjects.TalkbackSliderController.talkbackSlider.Node;
+
+        Earn(Catalogue.GetAwardByUuid(AwardUuids.Talkback));
+        Assert.False(slider.Active);
+        UntilAllShown();
+
+        Assert.True(slider.Active);
+    }
+
+    [Fact]
     public void A_due_streak_check_comes_before_any_award()
     {
         ComeHome();

@@ -12,6 +12,7 @@ static partial class HomeLayout
         var buttons = Overlay("HomeButtons", UiLayer.Home,
             HomeClips.Bar(HomeClips.BottomBar, StartButton(out var start), DashboardButton(out var dashboard)),
             Disc("InfoButton", "help", Theme.Navigate, out var info).At(Anchor.TopRight, -240, -Theme.Margin).Silent()
+                .With(new InputLockedButton())
                 .With(new CanvasGroup { Alpha = 0 }, out var fading).With(new InfoButtonFade { Group = fading }));
         var indicators = Overlay("HomeIndicators", UiLayer.Home, HomeClips.Bar(HomeClips.TopBar,
             LevelIndicator(out var fill, out var badge, out var levelTitle).As(out var level),
