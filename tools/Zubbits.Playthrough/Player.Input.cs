@@ -13,20 +13,20 @@ sealed partial class Player
         Frames();
     }
 
-    public void Drag(Vector2 from, Vector2 to)
+    public void Drag(Vector2 from, Vector2 to, int frames = DragFrames)
     {
         InputQueue.PointerDown(InputQueue.Mouse, from);
         Frames(2);
-        Slide(from, to);
+        Slide(from, to, frames);
         InputQueue.PointerUp(InputQueue.Mouse, to);
         Frames();
     }
 
-    public void Slide(Vector2 from, Vector2 to)
+    public void Slide(Vector2 from, Vector2 to, int frames = DragFrames)
     {
-        for (var i = 1; i <= DragFrames; i++)
+        for (var i = 1; i <= frames; i++)
         {
-            InputQueue.PointerMove(InputQueue.Mouse, Vector2.Lerp(from, to, (float)i / DragFrames));
+            InputQueue.PointerMove(InputQueue.Mouse, Vector2.Lerp(from, to, (float)i / frames));
             Frames();
         }
     }

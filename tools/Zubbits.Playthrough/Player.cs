@@ -65,6 +65,13 @@ sealed partial class Player : IDisposable
 
     public void Wait(double seconds) => Frames((int)Math.Round(seconds * 60));
 
+    /// <summary>Lets time pass in longer frames, as on a slow machine.</summary>
+    public void Hurry(double seconds, double frame)
+    {
+        for (var left = seconds; left > 0; left -= frame)
+            Update(frame);
+    }
+
     public void Until(Func<bool> condition, double withinSeconds = 30)
     {
         _ = App;

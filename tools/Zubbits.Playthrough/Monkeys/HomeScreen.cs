@@ -63,8 +63,14 @@ static class HomeScreen
 
     static string? PlaceFault() =>
         Scenes.FindAll<HabitatController>().Count is var habitats and not 1 ? $"there are {habitats} habitats"
+        : !IsStoredHabitatOnShow() ? "the pet is not in the habitat that it chose"
         : !SoundManager.Instance.IsPlaying(SoundID.musicProfileDashLoop) ? "the music has stopped"
         : null;
+
+    // Day and night variants share their index.
+    static bool IsStoredHabitatOnShow() => TivApplication.Modules is var modules
+        && modules.AwardManager.GetAwardByUuid(modules.ZubbitManager.ZubbitData?.habitatCurrent) is Habitat stored
+        && stored.HabitatIndex == modules.HabitatManager.currentHabitatController?.Award?.HabitatIndex;
 
     static bool IsNear(Quaternion one, Quaternion other) => Math.Abs(Quaternion.Dot(one, other)) > 0.99999f;
 }

@@ -19,8 +19,8 @@ sealed partial class Monkey
         (25, "key", monkey => monkey.PressKey()),
         (20, "scribble", monkey => monkey.Scribble()),
         (35, "brush", monkey => monkey.UseBrush()),
-        (80, "wait", monkey => monkey.Player.Wait(monkey.Player.Chance.NextDouble() * 2)),
-        (8, "watch", monkey => monkey.Watch()),
+        (80, "wait", monkey => monkey.Pass(monkey.Player.Chance.NextDouble() * 2)),
+        (15, "watch", monkey => monkey.Watch()),
         (5, "minimise", monkey => TimeSteps.Minimise(monkey.Player, monkey.Pick(1, 30, 400))),
         (8, "clock", monkey => monkey.Player.Clock.Advance(TimeSpan.FromHours(monkey.Pick(1, 5, 12, 12, 12, 24, 100, -3, -30)))),
         (2, "language", monkey => monkey.Player.App.Host.Language.Choose(monkey.Pick([.. LanguagePack.All]).Code)),
@@ -28,13 +28,6 @@ sealed partial class Monkey
     ];
 
     static readonly int totalWeight = actions.Sum(action => action.Weight);
-
-    /// <summary>These lead away from the game or undo it, and would take up most of the run at the others' rate.</summary>
-    static readonly string[] seldom =
-    [
-        "Back", "SettingsButton", "DashboardButton", "InfoButton", "Brush", "PauseBrushing", "AddChild", "EditChild", "RemoveChild",
-        "ConfirmRemove", "PickerSettings", "Badge",
-    ];
 
     Player Player => player;
 
@@ -61,7 +54,7 @@ sealed partial class Monkey
     void Drag()
     {
         var start = Something();
-        player.Drag(start, Pick(Anywhere(), Screen.Size / 2, start with { Y = Screen.Size.Y * 0.6f }));
+        player.Drag(start, Pick(Anywhere(), Screen.Size / 2, start with { Y = Screen.Size.Y * 0.6f }), frames: 5);
     }
 
     void RestFinger()
@@ -90,7 +83,7 @@ sealed partial class Monkey
 
     void UseBrush()
     {
-        var action = Pick("wake", "wake", "press", "press", "charge", "away", "away");
+        var action = mood.UsesBrush ? Pick("wake", "wake", "press", "press", "charge", "away") : "away";
         Note("brush", action);
         HostSteps.Brush(player, action);
     }
@@ -99,8 +92,9 @@ sealed partial class Monkey
     void Watch()
     {
         var state = Trace.State;
-        for (var seconds = state == nameof(BrushingState) ? 135 : player.Chance.Next(20); seconds > 0 && Trace.State == state; seconds--)
-            player.Wait(1);
+        var seconds = state == nameof(BrushingState) ? 135 : player.Chance.Next(40);
+        while (seconds-- > 0 && Trace.State == state)
+            player.Hurry(1, frame: 0.25);
     }
 
     void Restart()
@@ -112,12 +106,12 @@ sealed partial class Monkey
     Vector2 Something()
     {
         var targets = Targets.Tappable()
-            .Where(target => !seldom.Any(target.Node.Name.StartsWith) || player.Chance.Next(6) == 0).ToArray();
+            .Where(target => mood.Likes(target.Node)).ToArray();
         if (targets.Length == 0)
             return Anywhere();
 
         var (node, point) = Pick(targets);
-        Note("control", node.Name);
+        Note("control", node.Get<InventoryContent>() == null ? node.Name : "an item");
         return point;
     }
 

@@ -10,6 +10,7 @@ sealed partial class Monkey(Player player)
     readonly Ledger ledger = new(player);
     readonly Coverage coverage = new(player);
     readonly Queue<string> recent = [];
+    Mood mood = new(player.Chance);
 
     public static void Play(Step step) => new Monkey(step.Player).Play((int)Step.Number(step.Text));
 
@@ -22,7 +23,7 @@ sealed partial class Monkey(Player player)
             while (done++ < count)
             {
                 Act();
-                player.Frames(player.Chance.Next(12));
+                Pass(player.Chance.NextDouble() * mood.Hesitation);
                 ledger.Check();
                 if (done == count || player.Chance.Next(ActionsBetweenHomecomings) == 0)
                     GoHome();
@@ -51,8 +52,11 @@ sealed partial class Monkey(Player player)
         Note("home from", Trace.State);
         InputQueue.CancelPointers();
         WayHome.FindAndTry(player);
+        mood = new(player.Chance);
         ledger.Check();
     }
+
+    void Pass(double seconds) => player.Hurry(seconds, Math.Max(seconds / 5, mood.Frame));
 
     void Note(string kind, string what)
     {

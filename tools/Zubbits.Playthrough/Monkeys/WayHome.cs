@@ -9,7 +9,7 @@ static class WayHome
     /// <summary>How long a child looks at a screen on which there is nothing to do, other than a lesson.</summary>
     const int PatienceWithNothingToTap = 25;
 
-    const double Pace = 0.5;
+    const double Pace = 0.5, Frame = 0.1;
 
     /// <summary>The beginnings of the names of the controls that lead towards home, the best first.</summary>
     static readonly string[] signposts =
@@ -25,7 +25,7 @@ static class WayHome
     {
         Find(player);
         player.Tap(Targets.ToPress("StartBrushingButton"));
-        player.Wait(1);
+        player.Hurry(1, Frame);
         if (HomeScreen.Fault() == null)
             throw new PlaythroughException("The start button does nothing.");
         Find(player);
@@ -62,7 +62,7 @@ static class WayHome
                 throw new PlaythroughException($"There is no way to a usable home screen: {fault}.");
 
             idle = (fault != null && Proceed(player)) || Trace.State == nameof(BrushingState) ? 0 : idle + Pace;
-            player.Wait(Pace);
+            player.Hurry(Pace, Frame);
         }
     }
 

@@ -11,11 +11,7 @@ static class TimeSteps
 
     public static void Wait(Step step) => step.Player.Wait(Step.Number(step.Text));
 
-    public static void Hurry(Step step)
-    {
-        for (var left = Step.Number(step.Text); left > 0; left -= LongFrame)
-            step.Player.Update(LongFrame);
-    }
+    public static void Hurry(Step step) => step.Player.Hurry(Step.Number(step.Text), LongFrame);
 
     public static void Until(Step step)
     {
