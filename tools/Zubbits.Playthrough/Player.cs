@@ -6,8 +6,6 @@ namespace Zubbits.Playthrough;
 /// <summary>Runs the whole application on a clock of its own, a sixtieth of a second at a time.</summary>
 sealed partial class Player : IDisposable
 {
-    public const float FrameTime = 1 / 60f;
-
     // Drawing costs far more than the game, so between pictures the window gets only a frame now and then.
     const int FramesPerDrawing = 60;
 
@@ -15,13 +13,14 @@ sealed partial class Player : IDisposable
     ZubbitsApp? app;
     int launches;
     long frames;
+    double elapsed;
 
     public Player(PlayerOptions options)
     {
         this.options = options;
         Window = options.Window is var (width, height) ? new GameWindow(width, height, options.Device) : null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zubbits-play-").FullName;
-        Trace = new Trace(OutFile("trace.jsonl"), () => frames * (double)FrameTime);
+        Trace = new Trace(OutFile("trace.jsonl"), () => elapsed);
         Chance = new Random(options.Seed);
     }
 
@@ -87,7 +86,7 @@ sealed partial class Player : IDisposable
     public void Update(double seconds = 1 / 60.0)
     {
         _ = App;
-        frames++;
+        (frames, elapsed) = (frames + 1, elapsed + seconds);
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Microphone.Advance(seconds);
         if (Meter != null)

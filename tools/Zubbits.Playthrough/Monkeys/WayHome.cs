@@ -34,7 +34,11 @@ static class WayHome
     /// <summary>The control to tap next, if there is one.</summary>
     public static (Node Node, Vector2 Point)? NextTap(Player player)
     {
+        // The dentist's pages turn at a tap anywhere.
         var targets = Targets.Tappable().ToList();
+        if (Scenes.Find("DentistDialog") is UiNode page)
+            targets.Add((page, page.ScreenRect.Center));
+
         string[] last = Trace.State switch
         {
             nameof(SleepingState) => ["ZubbitTouchArea"],

@@ -40,6 +40,11 @@ sealed partial class InventoryDisplayController
         if (id != flyInId)
             yield break;
 
+        // The back key may have closed the tray since the box was opened, and on the home screen it would stay open.
+        var flow = TivApplication.ApplicationFlow;
+        if (flow.CurrentState is PlayState || flow.Transitioning)
+            flow.QueueTransitionTo<CustomizeState>(TransitionDirection.Forward, TransitionOrder.Simultaneous);
+
         TargetState = DisplayState.Expanded;
         OpenTab(Inventory.ItemTypeOfAward(award), award);
         var slot = RevealSlotFor(award);

@@ -52,6 +52,7 @@ sealed class BackButton : Component
         var home = TivApplication.States.GetState<PlayState>();
         statePairs.Add(new(home, null));
         statePairs.Add(new(TivApplication.States.GetState<GetReadyToBrushState>(), home));
+        statePairs.Add(new(TivApplication.States.GetState<SwitchToManualBrushingState>(), home));
         statePairs.Add(new(TivApplication.States.GetState<CustomizeState>(), home));
         androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<BrushingState>(), home));
         androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<ChalkboardState>(), home));
