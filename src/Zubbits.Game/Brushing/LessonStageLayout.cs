@@ -55,11 +55,11 @@ static class LessonStageLayout
     static ParticleStyle Lather => new()
     {
         Texture = ParticleTextures.Pearl,
-        Rate = 28,
+        Rate = 22,
         Area = new(0.09f, 0.03f, 0.11f),
-        Lifetime = (0.6f, 1.2f),
+        Lifetime = (0.5f, 1),
         Speed = (0, 0.03f),
-        Size = (0.02f, 0.052f),
+        Size = (0.018f, 0.044f),
         Growth = 1.3f,
         Fade = (0.2f, 0.15f),
     };
@@ -67,10 +67,10 @@ static class LessonStageLayout
     static ParticleStyle Bubbles => Lather with
     {
         Texture = ParticleTextures.Bubble,
-        Rate = 14,
+        Rate = 10,
         Lifetime = (0.9f, 1.6f),
         Speed = (0.04f, 0.14f),
-        Size = (0.03f, 0.075f),
+        Size = (0.025f, 0.06f),
         Gravity = new(0, 0.06f, 0.04f),
         Drag = 1,
     };

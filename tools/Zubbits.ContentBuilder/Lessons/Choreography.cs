@@ -20,7 +20,7 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
     const float CloseUp = 1.22f;
 
     Stance Wide => new(mouth.Middle + V(0.8f, -0.25f, 0.55f), Rotations.Facing(V(0.8f, -1, 0.1f), V(1, 0.8f, 0)),
-        mouth.Middle + V(0, 0.22f, 0.2f), Vector3.UnitZ, 3.1f, 0);
+        mouth.Middle + V(0, 0.22f, 0.2f), Vector3.UnitZ, 3.1f);
 
     public void Save(string content)
     {
@@ -34,11 +34,14 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
 
         var rig = new Figure();
         var (camera, aim) = (rig.Child("cameraPosition"), rig.Child("cameraAim"));
-        var bones = mouth.Arches.Append(mouth.Head).ToDictionary(bone => bone, bone => rig.Child(bone.Name));
+        var bones = mouth.Arches.Concat(mouth.Teeth).Append(mouth.Head).ToDictionary(bone => bone, bone => rig.Child(bone.Name));
         rig.Clip("head", Length, (pose, t) =>
         {
             pose[bones[mouth.Head]].Rotation = HeadTurn(t) * mouth.Head.LocalRotation;
-            mouth.Twist(At(t).Twist);
+            var stance = At(t);
+            mouth.Arrange(stance.Twist, stance.Splay);
+            foreach (var tooth in mouth.Teeth)
+                pose[bones[tooth]].Rotation = tooth.LocalRotation;
             foreach (var arch in mouth.Arches)
                 (pose[bones[arch]].Position, pose[bones[arch]].Rotation) = (arch.LocalPosition, arch.LocalRotation);
         }, framesPerSecond: 20);
@@ -90,13 +93,6 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
         // On its way the brush swings through the gap between the jaws, clear of the teeth.
         var gap = stance.Tip with { Y = mouth.Middle.Y } + V(0, 0, 0.1f);
         var tip = Vector3.Lerp(stance.Tip, gap, 0.7f * Arc(t, pass.Start, pass.Arrival));
-        if (pass.Surface == SurfaceLocation.Inside)
-        {
-            // Its handle changes sides here, and must duck past the camera.
-            var duck = 42 * Math.Sign(mouth.Tooth(pass.Teeth[0]).Up.Y) * Arc(t, pass.Start, pass.Arrival);
-            stance = stance with { Grip = Euler(duck, 0, 0) * stance.Grip };
-        }
-
         var scrub = Technique.Of(pass.Surface).Scrub(t) * Scrubbing(t);
         stance = stance with { Tip = tip + Vector3.Transform(V(scrub.X, 0, scrub.Y), stance.Grip) };
         return stance.Towards(Wide, Ramp(t, route[^1].End, Length - 0.4f));
@@ -125,8 +121,8 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
 
         // The row bends most at the front.
         var round = back * (1.6f - 0.6f * back);
-        var twist = -pass.Side * technique.Twist;
-        mouth.Twist(twist);
+        var (twist, splay) = (-pass.Side * technique.Twist, Math.Sign(tooth.Parent!.Up.Y) * technique.Splay);
+        mouth.Arrange(twist, splay);
         Vector3 Direction(Vector2 atFront, Vector2 atBack)
         {
             var (angles, arch) = (Vector2.Lerp(atFront, atBack, round), tooth.Parent!);
@@ -140,6 +136,6 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
 
         // Aiming a little towards the middle keeps enough of the mouth in the picture to tell where the brush is.
         var aim = Vector3.Lerp(tip, mouth.Middle, 0.16f);
-        return new(tip, grip, aim, Direction(technique.ViewFront, technique.ViewBack), CloseUp - 0.15f * back, twist);
+        return new(tip, grip, aim, Direction(technique.ViewFront, technique.ViewBack), CloseUp - 0.15f * back, twist, splay);
     }
 }

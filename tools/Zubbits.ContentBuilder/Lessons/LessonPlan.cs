@@ -35,7 +35,7 @@ sealed record LessonPlan(
             Places([OutsideBetween, 0, OutSideGumline, OutsideBetween, OutSideGumline], [0, 0, Top, 0, Top],
                 [0, InsideBetween, InsideGumLine, 0, InsideGumLine]),
             InsideGumLine,
-                [AngleHow, Praise, AngleHow, AngleWhy, 0, AngleWhy, AngleHow, Cheer, AngleWhy, AngleHow, Praise, BossCall]),
+            [AngleHow, Praise, AngleHow, AngleWhy, 0, AngleWhy, AngleHow, Cheer, AngleWhy, AngleHow, Praise, BossCall]),
 
         // With no motor to do the work, this one tells the hand what to do on every surface.
         new(LessonType.ManualLesson,

@@ -110,5 +110,5 @@ static class LessonTables
     /// <param name="Place">Of the tooth in its pass.</param>
     sealed record Moment(
         float Time, Pass Pass, int Place = 0, BE_ToothEvent? Shared = null,
-            Func<LessonPlan, IEnumerable<BE_ToothEvent>>? Own = null);
+        Func<LessonPlan, IEnumerable<BE_ToothEvent>>? Own = null);
 }

@@ -6,8 +6,9 @@ namespace Zubbits.ContentBuilder.Lessons;
 /// <param name="Tip">The middle of the bristles' ends.</param>
 /// <param name="Grip">Takes +y from the tips to the back of the brush's head, and +z along its handle.</param>
 /// <param name="View">The direction from <paramref name="Aim"/> to the camera.</param>
-/// <param name="Twist">See <see cref="OpenMouth.Twist"/>.</param>
-readonly record struct Stance(Vector3 Tip, Quaternion Grip, Vector3 Aim, Vector3 View, float Distance, float Twist)
+/// <param name="Twist">With <paramref name="Splay"/>, see <see cref="OpenMouth.Arrange"/>.</param>
+readonly record struct Stance(
+    Vector3 Tip, Quaternion Grip, Vector3 Aim, Vector3 View, float Distance, float Twist = 0, float Splay = 0)
 {
     public Vector3 Camera => Aim + View * Distance;
 
@@ -17,5 +18,6 @@ readonly record struct Stance(Vector3 Tip, Quaternion Grip, Vector3 Aim, Vector3
         Vector3.Lerp(Aim, other.Aim, amount),
         Unit(Vector3.Lerp(View, other.View, amount)),
         Mix(Distance, other.Distance, amount),
-        Mix(Twist, other.Twist, amount));
+        Mix(Twist, other.Twist, amount),
+        Mix(Splay, other.Splay, amount));
 }

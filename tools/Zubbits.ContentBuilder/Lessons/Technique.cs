@@ -11,11 +11,14 @@ namespace Zubbits.ContentBuilder.Lessons;
 /// <param name="Twist">How far the rows of teeth turn, to bring the back ones out from behind the cheek.</param>
 sealed record Technique(float Lean, float Twist, Vector2 HandleFront, Vector2 HandleBack, Vector2 ViewFront, Vector2 ViewBack)
 {
+    /// <summary>How far the teeth lean outwards: their inner surfaces are low, and upright they would be seen edge on.</summary>
+    public float Splay { get; init; }
+
     public static Technique Of(SurfaceLocation surface) => surface switch
     {
         SurfaceLocation.Outside => new(45, 27, new(-64, 6), new(-8, 12), new(24, 8), new(50, 8)),
         SurfaceLocation.Top => new(0, 16, new(-70, 8), new(-32, 16), new(14, 30), new(36, 32)),
-        _ => new(-45, 0, new(56, 36), new(-4, 18), new(-30, 54), new(-66, 14)),
+        _ => new(-55, -20, new(-65, 26), new(-48, 6), new(-18, 56), new(-34, 41)) { Splay = 24 },
     };
 
     /// <summary>

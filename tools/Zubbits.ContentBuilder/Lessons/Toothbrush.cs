@@ -15,10 +15,10 @@ static class Toothbrush
     {
         var figure = new Figure();
         var brush = figure.Child("brush");
-        brush.Scale = new(0.9f);
-        brush.Child("brushHead").Add(Head(0.62f, 0.034f, p => Teal.Mix(Tint.White, Ramp(p.Z, 0.12f, 0.55f))), Plastic);
+        brush.Scale = new(0.76f);
+        brush.Child("brushHead").Add(Head(0.76f, 0.034f, p => Teal.Mix(Tint.White, Ramp(p.Z, 0.12f, 0.66f))), Plastic);
         brush.Child("brushHandle").Add(PowerHandle(), Plastic);
-        brush.Child("plainBrush").Add(Head(0.46f, 0.024f, _ => Teal) + PlainHandle(), Plastic);
+        brush.Child("plainBrush").Add(Head(0.56f, 0.024f, _ => Teal) + PlainHandle(), Plastic);
         brush.Child("foam");
         return figure;
     }
@@ -35,7 +35,7 @@ static class Toothbrush
             (0.03, 0), (0.05, 0.01), (0.058, 0.05), (0.075, 0.16), (0.088, 0.36), (0.088, 0.75), (0.07, 0.95), (0, 1))
             .Painted(Teal).Painted(Below(0.05f), "#FFC233");
         var button = Ball(0.04f, 0.05f, 0.018f, 12).At(0, 0.3f, 0.078f).Painted("#FFF8EA").Ring(2);
-        return Fitted(body + button, 0.6f);
+        return Fitted(body + button, 0.74f);
     }
 
     static Surface PlainHandle()
@@ -43,7 +43,7 @@ static class Toothbrush
         var body = Lathe(12,
             (0.022, 0), (0.034, 0.1), (0.05, 0.2), (0.052, 0.26), (0.047, 0.42), (0.056, 0.72), (0.04, 0.79), (0, 0.81));
         var rings = Surface.Join(3, i => Hoop(0.044f, 0.013f, 12, 5).At(0, 0.2f + 0.06f * i, 0));
-        return Fitted(body.Painted(Teal) + rings, 0.44f);
+        return Fitted(body.Painted(Teal) + rings, 0.54f);
     }
 
     /// <summary>Lays an upright handle behind the neck.</summary>

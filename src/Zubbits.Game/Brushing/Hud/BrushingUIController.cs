@@ -20,6 +20,9 @@ sealed class BrushingUIController : UiComponent
     public required Label timerText { get; init; }
     public required Label modeText { get; init; }
 
+    /// <summary>What the mode is written on. It is put away while there is none.</summary>
+    public required Node modeRibbon { get; init; }
+
     /// <summary>Shown, or sliding in.</summary>
     public bool isShown { get; private set; }
 
@@ -43,7 +46,7 @@ sealed class BrushingUIController : UiComponent
 
     public void ClearModeText() => SetModeText("");
 
-    public void SetModeText(string newText) => modeText.Text = newText;
+    public void SetModeText(string newText) => (modeText.Text, modeRibbon.Active) = (newText, newText.Length > 0);
 
     protected override void OnCreate()
     {

@@ -12,8 +12,8 @@ sealed class Bacteria : Component
     /// <summary>How far its middle stands off the tooth at full size.</summary>
     public required float Radius { get; init; }
 
-    /// <summary>The local position to which it leaps in its fright, where it hides neither the tooth nor the brush.</summary>
-    public Vector3 Refuge { get; set; }
+    /// <summary>Where it leaps to in its fright.</summary>
+    public Node? Refuge { get; set; }
 
     Animator bacteriaAnimator => field ??= Node.Require<Animator>();
 
@@ -52,8 +52,8 @@ sealed class Bacteria : Component
 
     protected override void OnLateUpdate()
     {
-        if (fleeing)
-            Node.LocalPosition = Vector3.Lerp(Node.LocalPosition, Refuge, Math.Min(FlightSpeed * Time.Delta, 1));
+        if (fleeing && Refuge != null)
+            Node.Position = Vector3.Lerp(Node.Position, Refuge.Position, Math.Min(FlightSpeed * Time.Delta, 1));
 
         // Both the head and the camera keep turning, and a germ is only funny from the front.
         Node.LookAt(SceneObjects.HabitatCamera.Node.Position);

@@ -8,6 +8,7 @@ static class MouthLayout
 
     public static readonly string[] GermPaths = ["Models/Germs/Sprout", "Models/Germs/Burr", "Models/Germs/Bean"];
 
+    const string RefugeName = "Refuge";
     const float GermSize = 0.08f, BossSize = 0.14f;
 
     public static string ToothName(int number) => FormattableString.Invariant($"tooth_{number:00}");
@@ -24,8 +25,12 @@ static class MouthLayout
         var points = tooth.Require("SpawnPoints");
         foreach (var point in points.Children)
             point.Add(new BacteriaSpawnPoint { Location = Enum.Parse<SurfaceLocation>(point.Name) });
-        return tooth.Add(new Tooth { toothSpawnPoints = points, Refuge = new(0, 0.32f, -0.17f) });
+        return tooth.Add(new Tooth { toothSpawnPoints = points, Refuge = RefugeOf(tooth.Parent!) });
     }
+
+    /// <summary>Above the middle of a row of teeth, where a germ hides neither them nor the brush.</summary>
+    static Node RefugeOf(Node row) =>
+        row.Find(RefugeName) ?? row.AddChild(new Node(RefugeName) { LocalPosition = new(0, 0.25f, -0.4f) });
 
     static Template Germ(string path, float size) => new(() =>
     {

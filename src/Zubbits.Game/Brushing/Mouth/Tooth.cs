@@ -10,8 +10,8 @@ sealed class Tooth : Component
     /// <summary>The parent of its spawn points, if it can have germs at all.</summary>
     public Node? toothSpawnPoints { get; init; }
 
-    /// <summary>Where its frightened germs leap to, in its own space.</summary>
-    public Vector3 Refuge { get; init; }
+    /// <summary>Where its frightened germs leap to.</summary>
+    public Node? Refuge { get; init; }
 
     public Material Material => field ??= Node.Require<MeshRenderer>().Material;
 
@@ -53,7 +53,7 @@ sealed class Tooth : Component
         var size = bacteriaObject.WorldScale / point.WorldScale * Rng.Range(0.5f, 1);
         bacteriaObject.SetParent(point);
         (bacteriaObject.LocalPosition, bacteriaObject.LocalScale) = (Vector3.UnitZ * size * germ.Radius, Vector3.Zero);
-        germ.Refuge = point.ToLocal(Node.ToWorld(Refuge));
+        germ.Refuge = Refuge;
 
         QelAnimManager.WaitFor(bacteriaObject, delay);
         QelAnimManager.ScaleTo(bacteriaObject, size, 0.5f, EaseFunctions.BounceEaseOut);
