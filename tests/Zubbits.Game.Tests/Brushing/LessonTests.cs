@@ -82,6 +82,22 @@ public sealed class LessonTests : SessionTest
         }
     }
 
+    [Fact]
+    public void Teeth_that_lean_to_show_their_insides_stand_up_again_when_the_session_is_cut_short()
+    {
+        Vector3[] Tilts() => [.. Mouth.teethList.Select(tooth => Vector3.Transform(Vector3.UnitY, tooth.Node.LocalRotation))];
+        var upright = Tilts();
+        int Leaning() => Tilts().Zip(upright, Vector3.Distance).Count(distance => distance > 0.02f);
+
+        var brush = BeginConnected(elapsed: 25);
+        Seconds(0.5f);
+        Assert.Equal(10, Leaning());
+
+        brush.State = OrvexDevice.HandleState.Charging;
+        UntilState<PlayState>();
+        Assert.Equal(0, Leaning());
+    }
+
     static IEnumerable<(float Time, BE_ToothEvent Event)> EventsOf(int lesson) =>
         from moment in new BrushingEventLoader().GetNewBrushingEvents()
         from each in Mouth.eventsLookup!.FetchCurrentEventToProcess(lesson, $"{moment.eventIndex}") ?? []

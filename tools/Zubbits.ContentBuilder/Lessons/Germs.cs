@@ -57,7 +57,7 @@ static partial class Germs
         var arm = Capsule(shoulder, shoulder + V(0.42f, 0.08f, 0.12f), 0.14f, 0.18f);
         var feet = Ellipsoid(0.28f, 0.18f, 0.3f).At(trunk.Exit(V(0.4f, 0, 0.15f), -Vector3.UnitY) - V(0, 0.06f, 0)).Mirrored();
         var whole = trunk.Blend(crest, 0.12f).Blend(arm.Mirrored(), 0.1f).Blend(feet, 0.1f);
-        var skin = whole.Mesh(hat == null ? 600 : 1500, 64).Painted(p => tint.Darker(0.22f * Ramp(p.Y, 0.1f, -1))
+        var skin = whole.Mesh(hat == null ? 520 : 1500, 64).Painted(p => tint.Darker(0.22f * Ramp(p.Y, 0.1f, -1))
             .Mix(tint.Lighter(0.55f), 0.9f * Ramp(trunk.Distance(p), 0.15f, 0.5f)));
 
         var figure = new Figure();
@@ -80,7 +80,7 @@ static partial class Germs
                 + Ball(0.17f, 6).At(-x * 0.4f - 0.17f, 0.17f, 0.62f)), pupils),
             (OnSkin(lips, 0.035f).Painted("#5E1230").Painted(Sphere(0.22f).At(OnFace(0.04f, -0.7f)), "#FF7894")
                 + OnSkin(Quad(0.15f, 0.13f).At(0.085f, -0.04f, 0), 0.06f).Mirrored(), grin),
-            (Ball(0.23f, 0.28f, 0.14f, 10).Painted("#5E1230").Scaled(Hidden).At(gasp.World.Translation), gasp),
+            (Ball(0.23f, 0.28f, 0.14f, 8).Painted("#5E1230").Scaled(Hidden).At(gasp.World.Translation), gasp),
             .. hat == null ? [] : new[] { (hat, top) },
         ];
 

@@ -18,7 +18,7 @@ sealed record Technique(float Lean, float Twist, Vector2 HandleFront, Vector2 Ha
     {
         SurfaceLocation.Outside => new(45, 27, new(-64, 6), new(-8, 12), new(24, 8), new(50, 8)),
         SurfaceLocation.Top => new(0, 16, new(-70, 8), new(-32, 16), new(14, 30), new(36, 32)),
-        _ => new(-55, -20, new(-65, 26), new(-48, 6), new(-18, 56), new(-34, 41)) { Splay = 24 },
+        _ => new(-47, -20, new(-65, 14), new(-48, 6), new(-18, 56), new(-34, 41)) { Splay = 24 },
     };
 
     /// <summary>

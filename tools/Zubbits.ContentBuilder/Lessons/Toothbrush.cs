@@ -27,14 +27,14 @@ static class Toothbrush
     static Surface Head(float neck, float radius, Func<Vector3, Tint> paint) =>
         Box(0.05f, 0.018f, 0.085f, 0.018f).Within(Ellipsoid(0.058f, 0.2f, 0.1f), 0.015f).At(0, Back, 0)
             .Blend(Capsule(V(0, Back + 0.002f, 0.07f), V(0, Back + 0.01f, neck), 0.017f, radius), 0.025f)
-            .Mesh(520, 170).Painted(paint) + Tufts();
+            .Mesh(400, 170).Painted(paint) + Tufts();
 
     static Surface PowerHandle()
     {
-        var body = Lathe(18,
+        var body = Lathe(14,
             (0.03, 0), (0.05, 0.01), (0.058, 0.05), (0.075, 0.16), (0.088, 0.36), (0.088, 0.75), (0.07, 0.95), (0, 1))
             .Painted(Teal).Painted(Below(0.05f), "#FFC233");
-        var button = Ball(0.04f, 0.05f, 0.018f, 12).At(0, 0.3f, 0.078f).Painted("#FFF8EA").Ring(2);
+        var button = Ball(0.04f, 0.05f, 0.018f, 8).At(0, 0.3f, 0.078f).Painted("#FFF8EA").Ring(2);
         return Fitted(body + button, 0.74f);
     }
 

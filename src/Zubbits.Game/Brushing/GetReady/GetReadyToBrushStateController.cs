@@ -47,14 +47,7 @@ sealed class GetReadyToBrushStateController : AStateMachine
 
     public void TransitionToPlayState() => TivApplication.GoTo<PlayState>(TransitionDirection.Reverse);
 
-    public void PlayGetReadyVO()
-    {
-        var line = BucketContainer.Instance.GetVOFromBucket(BucketListID.Bucket6);
-        if (line == default)
-            return;
-        SoundManager.Instance.CancelQueuedSound(Node);
-        SoundManager.Instance.QueueSound(Node, line);
-    }
+    public void PlayGetReadyVO() => Coach.Say(Node, BucketListID.Bucket6);
 
     public void UpdateDollop(Toothpaste toothpaste) => dollopDisplayController.UpdateDollop(toothpaste);
 

@@ -3,7 +3,9 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The timer in the top right corner of a lesson, and the pause button in the top left.</summary>
 static class BrushingHudLayout
 {
-    const float Size = 330, Room = Size + 2 * Theme.Margin;
+    // Any larger on a phone, and the ribbon would touch the on-screen toothbrush.
+    static float Size => OnPhone(296, 330);
+    static float Room => Size + 2 * Theme.Margin;
 
     public static UiNode Build(out BrushingUIController timer, out Button pause)
     {
@@ -12,7 +14,7 @@ static class BrushingHudLayout
 
         var face = Box("TimerFace", Size, Size,
                 Dial("TimerRing", Theme.Go, Size - 52, out var fill).At(0, 4).As(out Image track),
-                Heading("TimeLeft", localStringID.None, 88).OneLine().Wide(200).At(0, 4).As(out Label time),
+                Heading("TimeLeft", localStringID.None, OnPhone(78, 88)).OneLine().Wide(Size - 130).At(0, 4).As(out Label time),
                 Badge("Connected", "bluetooth", Theme.Sky).As(out Image connected),
                 Badge("NotConnected", "close", Theme.Muted).As(out Image notConnected),
                 ModeRibbon(out var ribbon, out var mode))

@@ -4,12 +4,6 @@ namespace Norvell.Tivora.Zubbits;
 sealed class BrushingUIController : UiComponent
 {
     const float SlideTime = 0.3f;
-    const int LongestShown = (int)LessonPlayer.standardBrushTime;
-
-    // Made once, since the timer is set in every frame of a manual session.
-    static readonly string[] timerLabels =
-        [.. Enumerable.Range(0, LongestShown + 1)
-            .Select(seconds => FormattableString.Invariant($"{seconds / 60}:{seconds % 60:00}"))];
 
     Vector2 originalPos;
 
@@ -34,15 +28,12 @@ sealed class BrushingUIController : UiComponent
 
     public void SetFillAmount(float fillAmount) => timerFront.FillAmount = fillAmount;
 
-    public void UpdateTimerValue(int seconds) => timerText.Text = timerLabels[Math.Clamp(seconds, 0, LongestShown)];
+    public void UpdateTimerValue(int seconds) => timerText.Text = RoutineLabels.Timer(seconds);
 
-    public void FormatModeText(OrvexDevice? device)
-    {
-        var strings = LanguageParser.Instance;
-        var mode = strings.GetLocalString(
-            device?.RoutineLength < LongestShown ? localStringID.TimerPaneModeLowText : localStringID.TimerPaneModeHighText);
-        SetModeText(Link.IsAttached ? $"{strings.GetLocalString(localStringID.PowerModeText)} {mode}" : "");
-    }
+    public void FormatModeText(OrvexDevice? device) => SetModeText(
+        Link.IsAttached
+            ? $"{LanguageParser.Instance.GetLocalString(localStringID.PowerModeText)} {RoutineLabels.Mode(device)}"
+            : "");
 
     public void ClearModeText() => SetModeText("");
 

@@ -3,8 +3,6 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The panel shown while the connected brush stands by. It only reports its buttons.</summary>
 sealed class TivPausePanelUI : Component
 {
-    int? secondsShown;
-
     public event Action? OnExitButtonTapped;
     public event Action? OnHelpButtonTapped;
 
@@ -29,11 +27,7 @@ sealed class TivPausePanelUI : Component
         Panel.Hide(0.3f, 0);
     }
 
-    public void SetTimeoutTime(float timeoutTime)
-    {
-        if (secondsShown != (int)timeoutTime)
-            pauseTimer.Text = FormattableString.Invariant($":{secondsShown = (int)timeoutTime}");
-    }
+    public void SetTimeoutTime(float timeoutTime) => pauseTimer.Text = RoutineLabels.Timeout(timeoutTime);
 
     public void ExitButtonPressed() => Report(OnExitButtonTapped, "pausePanelExit");
 

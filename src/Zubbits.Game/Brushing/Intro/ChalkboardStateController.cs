@@ -88,15 +88,10 @@ sealed class ChalkboardStateController : Component
     void PlayLessonVO()
     {
         var lesson = (int)ProfileManager.Instance.profileData.CurrentLesson - 1;
-        if (lesson < 0 || lesson >= TitleBuckets.Length)
+        if (lesson < 0 || lesson >= TitleBuckets.Length || Coach.Say(Node, TitleBuckets[lesson]) is not { } line)
             return;
-        var line = BucketContainer.Instance.GetVOFromBucket(TitleBuckets[lesson]);
-        if (line == default)
-            return;
-        var sounds = SoundManager.Instance;
-        sounds.CancelQueuedSound(Node);
-        sounds.QueueSound(Node, line);
-        QelAnimManager.WaitFor(Node, sounds.GetSoundLength(line));
+
+        QelAnimManager.WaitFor(Node, SoundManager.Instance.GetSoundLength(line));
         Then(GoToGetReady);
     }
 

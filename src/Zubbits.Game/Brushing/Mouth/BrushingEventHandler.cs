@@ -51,13 +51,8 @@ sealed class BrushingEventHandler : Component
     /// <summary>Cuts off the line before it.</summary>
     public void PlayVoice(BucketListID bucketID)
     {
-        var line = bucketID == 0 ? 0 : BucketContainer.Instance.GetVOFromBucket(bucketID);
-        if (line == 0)
-            return;
-
-        SoundManager.Instance.CancelQueuedSound(Node);
-        SoundManager.Instance.QueueSound(Node, line);
-        (HavePlayedVO, LastPlayedVO) = (true, line);
+        if (bucketID != 0 && Coach.Say(Node, bucketID) is { } line)
+            (HavePlayedVO, LastPlayedVO) = (true, line);
     }
 
     public void SpawnBacteria(int toothIndex, SurfaceLocation spawnLocation, float delay, BE_EventType spawnType)

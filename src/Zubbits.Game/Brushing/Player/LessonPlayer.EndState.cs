@@ -105,7 +105,7 @@ sealed partial class LessonPlayer
             Pet.PlayJustBrushedPayoff();
             player.mouthSparkleHappy.Active = true;
             Sounds.CancelQueuedSound(player.Node);
-            if (PayoffBucket is not { } bucket || Say(bucket) is not { } line)
+            if (PayoffBucket is not { } bucket || Coach.Say(player.Node, bucket) is not { } line)
                 return;
 
             payoffVOLength = Sounds.GetSoundLength(line, SoundType.VO);
@@ -133,8 +133,7 @@ sealed partial class LessonPlayer
         {
             SceneObjects.TalkbackSliderController.Show = true;
             Profile.LessonLocked = false;
-            TivApplication.ApplicationFlow.QueueTransitionTo<PlayState>(
-                TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
+            TivApplication.GoTo<PlayState>();
         }
     }
 }

@@ -5,7 +5,9 @@ sealed partial class LessonPlayer
     /// <summary>The lesson stands still behind a panel, from which the tooth tips can be read.</summary>
     public abstract class PauseState(LessonPlayer owner) : LessonPlayerState(owner)
     {
-        // Where each was paused, in seconds; 0 when there is nothing to take up again.
+        bool didPauseVO, didPauseMusic;
+
+        // Where each was paused, in seconds.
         float stoppedVOTime, stoppedMusicTime;
 
         public override void Enter(ABaseState? previousState, object? eventData)
@@ -47,17 +49,17 @@ sealed partial class LessonPlayer
 
         void PauseSounds()
         {
-            static float Pause(SoundID sound) => Sounds.IsPlaying(sound) ? Sounds.PauseSound(sound) : 0;
-
-            stoppedVOTime = Mouth.HavePlayedVO ? Pause(Mouth.LastPlayedVO) : 0;
-            stoppedMusicTime = Pause(SoundID.musicBrushingTrack);
+            didPauseVO = Mouth.HavePlayedVO && Sounds.IsPlaying(Mouth.LastPlayedVO);
+            didPauseMusic = Sounds.IsPlaying(SoundID.musicBrushingTrack);
+            stoppedVOTime = didPauseVO ? Sounds.PauseSound(Mouth.LastPlayedVO) : 0;
+            stoppedMusicTime = didPauseMusic ? Sounds.PauseSound(SoundID.musicBrushingTrack) : 0;
         }
 
         void UnpauseSounds()
         {
-            if (stoppedVOTime > 0)
+            if (didPauseVO && stoppedVOTime > 0)
                 Sounds.PlaySound(Mouth.LastPlayedVO, startTime: stoppedVOTime);
-            if (stoppedMusicTime > 0)
+            if (didPauseMusic && stoppedMusicTime > 0)
                 PlayMusic(stoppedMusicTime);
         }
     }

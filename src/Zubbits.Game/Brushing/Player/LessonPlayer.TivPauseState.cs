@@ -14,7 +14,7 @@ sealed partial class LessonPlayer
         public override void Enter(ABaseState? previousState, object? eventData)
         {
             base.Enter(previousState, eventData);
-            pauseVO = Say(PauseLines);
+            pauseVO = Coach.Say(player.Node, PauseLines);
             Panel.SetTimeoutTime(Device.TimeoutTime);
             Panel.OnExitButtonTapped += ExitButtonTapped;
             Panel.OnHelpButtonTapped += HelpButtonTapped;

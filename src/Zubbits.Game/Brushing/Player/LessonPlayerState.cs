@@ -22,27 +22,9 @@ abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
         Sounds.SetVolume(SoundID.musicBrushingTrack, 0.1f);
     }
 
-    protected static void HideLevelIndicator()
-    {
-        SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = true;
-        SceneObjects.HabitatButtonController.SetLevelIndicatorState(false);
-    }
+    protected static void HideLevelIndicator() => SceneObjects.HabitatButtonController.LockLevelIndicator();
 
     protected static void ReleaseLevelIndicator() => SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
-
-    /// <summary>
-    /// Says a line of a bucket in place of any that the player was saying. Returns it, or null if there is none.
-    /// </summary>
-    protected SoundID? Say(BucketListID bucket)
-    {
-        var line = BucketContainer.Instance.GetVOFromBucket(bucket);
-        if (line == 0)
-            return null;
-
-        Sounds.CancelQueuedSound(player.Node);
-        Sounds.QueueSound(player.Node, line);
-        return line;
-    }
 
     protected void HandleOnDeviceDisconnected(OrvexDevice? device) => player.ChangeState(player.endState);
 }

@@ -9,7 +9,6 @@ sealed class ToothTipPanelController : Component
 
     readonly List<ToothTip> instancedObjects = [];
     bool isTimerShown;
-    int secondsShown = -1;
 
     /// <summary>True when it closes because the pause itself is over.</summary>
     public event Action<bool>? onToothTipClose;
@@ -20,6 +19,7 @@ sealed class ToothTipPanelController : Component
     public required ScrollViewSnapToTarget snapRect { get; init; }
     public required Button ExitButton { get; init; }
     public required Button StartBrushingButton { get; init; }
+    public Button? SettingsButton { get; init; }
     public required Label StartBrushingTextArea { get; init; }
     public required Label IndexText { get; init; }
     public required Label MaxIndexText { get; init; }
@@ -28,6 +28,8 @@ sealed class ToothTipPanelController : Component
     public required Label timer_Phone { get; init; }
     public required PanelAnimation timerPanel { get; init; }
     public required PanelAnimation timerPanel_Phone { get; init; }
+
+    ScrollView scrollRect => snapRect.scrollRect;
 
     public void Show(bool showTivTips, bool showTimer)
     {
@@ -61,11 +63,7 @@ sealed class ToothTipPanelController : Component
 
     public void Back() => Hide(false);
 
-    public void SetTimeoutTime(float timeoutTime)
-    {
-        if ((int)timeoutTime != secondsShown)
-            timer.Text = timer_Phone.Text = ":" + Number(secondsShown = (int)timeoutTime);
-    }
+    public void SetTimeoutTime(float timeoutTime) => timer.Text = timer_Phone.Text = RoutineLabels.Timeout(timeoutTime);
 
     protected override void OnCreate()
     {
@@ -76,7 +74,7 @@ sealed class ToothTipPanelController : Component
         snapRect.onIndexChange += ChangeIndex;
         foreach (var page in data.OrderBy(tip => tip.Index).Select(OnPhone(PhonePageTemplate, PageTemplate)))
         {
-            snapRect.scrollRect.Content.AddChild(page.Node);
+            scrollRect.Content.AddChild(page.Node);
             page.Init();
             page.OnCloseButtonTapped += Back;
             instancedObjects.Add(page);

@@ -11,6 +11,7 @@ sealed class ToothpastePanelContent : Component
     public required Node Sparkles { get; init; }
 
     public Toothpaste? ToothpasteData { get; private set; }
+    public Toothpaste? GetToothpasteData => ToothpasteData;
 
     public void Init(Toothpaste toothpasteData, bool locked)
     {

@@ -22,6 +22,13 @@ sealed partial class HabitatButtonController
 
     public void SetLevelIndicatorState(bool state) => LevelIndicatorRoot.Active = state && !IsLockedForLevelIndicatorRoot;
 
+    /// <summary>Hides the level indicator until <see cref="IsLockedForLevelIndicatorRoot"/> is cleared.</summary>
+    public void LockLevelIndicator()
+    {
+        IsLockedForLevelIndicatorRoot = true;
+        SetLevelIndicatorState(false);
+    }
+
     /// <summary>Shows the level that the child is working towards.</summary>
     public void UpdateLevelIndicator(BrushingSessionTotals totals)
     {

@@ -3,17 +3,11 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>Tells how long the brush will run and in which mode, and holds the switch for the lesson intro.</summary>
 sealed class TimerPanelController : Component
 {
-    public const int FullRoutine = 120;
-
     public required Label timerLabel { get; init; }
     public required Label modeLabel { get; init; }
     public required ChalkboardTipsSliderController sliderController { get; init; }
 
-    public static string FormatTimerLabel(int length)
-    {
-        var (minutes, seconds) = Math.DivRem(Math.Clamp(length, 0, FullRoutine), 60);
-        return FormattableString.Invariant($"{minutes}:{seconds:00}");
-    }
+    public static string FormatTimerLabel(int length) => RoutineLabels.Timer(length);
 
     public void SetTimerLabel(int length) => timerLabel.Text = FormatTimerLabel(length);
 

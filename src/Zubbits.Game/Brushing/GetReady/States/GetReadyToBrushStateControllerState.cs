@@ -17,11 +17,7 @@ abstract class GetReadyToBrushStateControllerState(GetReadyToBrushStateControlle
 
     protected static void Click() => SoundManager.Instance.PlaySound(SoundID.globalBtnLargeClick);
 
-    protected static void LockLevelIndicator()
-    {
-        SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = true;
-        SceneObjects.HabitatButtonController.SetLevelIndicatorState(false);
-    }
+    protected static void LockLevelIndicator() => SceneObjects.HabitatButtonController.LockLevelIndicator();
 
     protected static void UnlockLevelIndicator() => SceneObjects.HabitatButtonController.IsLockedForLevelIndicatorRoot = false;
 

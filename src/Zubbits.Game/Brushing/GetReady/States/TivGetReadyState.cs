@@ -12,7 +12,7 @@ sealed partial class TivGetReadyState(GetReadyToBrushStateController owner) : Ge
         device.OnBatteryLevelChanged += ProcessDeviceState;
         Brushes.OnDeviceDetached += DetachedFromDevice;
         device.OnRoutineLengthChanged += HandleRoutineLengthChangedUpdate;
-        device.OnBrushingIntensityChanged += SetModeLabel;
+        device.OnBrushingIntensityChanged += HandleBrushingIntensityChangedUpdate;
         controller.pressStartArea.Clicked += ShowSillyPopup;
         controller.timerPanelInfoButton.Clicked += ShowTimerInfoScreen;
         controller.timerInfoScreenCloseButton.Clicked += HideTimerInfoScreen;
@@ -37,7 +37,7 @@ sealed partial class TivGetReadyState(GetReadyToBrushStateController owner) : Ge
             device.OnStateChanged -= ProcessDeviceState;
             device.OnBatteryLevelChanged -= ProcessDeviceState;
             device.OnRoutineLengthChanged -= HandleRoutineLengthChangedUpdate;
-            device.OnBrushingIntensityChanged -= SetModeLabel;
+            device.OnBrushingIntensityChanged -= HandleBrushingIntensityChangedUpdate;
         }
 
         Brushes.OnDeviceDetached -= DetachedFromDevice;
@@ -90,10 +90,9 @@ sealed partial class TivGetReadyState(GetReadyToBrushStateController owner) : Ge
         SetModeLabel(device);
     }
 
-    void SetModeLabel(OrvexDevice device) => controller.timerPanelContent.SetModeLabel(LanguageParser.Instance.GetLocalString(
-        device.RoutineLength < TimerPanelController.FullRoutine
-            ? localStringID.TimerPaneModeLowText
-            : localStringID.TimerPaneModeHighText));
+    void HandleBrushingIntensityChangedUpdate(OrvexDevice device) => SetModeLabel(device);
+
+    void SetModeLabel(OrvexDevice device) => controller.timerPanelContent.SetModeLabel(RoutineLabels.Mode(device));
 
     void ShowSillyPopup()
     {
