@@ -26,7 +26,7 @@ sealed partial class Monkey(Player player)
                 Pass(player.Chance.NextDouble() * mood.Hesitation);
                 ledger.Check();
                 if (done == count || player.Chance.Next(ActionsBetweenHomecomings) == 0)
-                    GoHome();
+                    GoHome(done);
             }
         }
         catch (PlaythroughException e)
@@ -45,11 +45,16 @@ sealed partial class Monkey(Player player)
         var (_, name, act) = actions.First(action => (draw -= action.Weight) < 0);
         Note("action", name);
         act(this);
+
+        // The settings have so many controls that chance alone would spend half the run there.
+        if (player.App.Host.Link.Suspended && player.Chance.Next(6) == 0)
+            PressOn();
     }
 
-    void GoHome()
+    void GoHome(int action)
     {
         Note("home from", Trace.State);
+        RecordSteps.Shot(new(player, $"stop-{action}", ""));
         InputQueue.CancelPointers();
         WayHome.FindAndTry(player);
         mood = new(player.Chance);
