@@ -35,7 +35,8 @@ public sealed class CultureTests(ITestOutputHelper output)
             Script.Include(player, script);
             return
             [
-                .. player.Trace.Events.Select(each => $"{each.Kind} {each.Value}"),
+                // The click that host and game share is named by whichever of them has played it since it was loaded.
+                .. player.Trace.Events.Select(each => each.Kind == "sound" ? "sound" : $"{each.Kind} {each.Value}"),
                 .. player.App.Host.Family.Children.Select(child => $"{child.ToProfile()} {child.Pet}"),
                 .. Scenes.FindAll<Label>(includeInactive: true).Select(label => label.Text),
             ];
