@@ -54,6 +54,10 @@ sealed partial class HabitatButtonController
     /// <summary>Hands out a gift whose check never ran, because the game was closed first.</summary>
     void CatchUpOnStreakAward()
     {
+        // With slow frames the fresh totals come before this, and their check may only be waiting for the map to close.
+        if (SceneObjects.RewardDisplayController.CheckIsWaiting)
+            return;
+
         var streak = Totals.currentRewardStreak;
         var interrupted = Preferences.GetInt(PreferenceKeys.CheckForStreakAwards) == 1;
         if (!interrupted && Preferences.GetInt(PreferenceKeys.GiveStreakAward) != 1)

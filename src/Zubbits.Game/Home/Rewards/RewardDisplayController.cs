@@ -8,9 +8,6 @@ sealed partial class RewardDisplayController : Component
     /// <summary>Set from the start of a presentation to its finish step. It holds one input lock all that time.</summary>
     DisplayRecord? onShow;
 
-    /// <summary>A check came while the home screen was covered, and is made again when it is clear.</summary>
-    bool checkIsWaiting;
-
     Manager? flow;
 
     static RewardDisplayController() => ProcessState.OnReset(() => onCheckingStreakAwards = null);
@@ -27,8 +24,11 @@ sealed partial class RewardDisplayController : Component
     /// <summary>The award that is being presented.</summary>
     public Award? AwardOnShow => onShow?.award;
 
+    /// <summary>A check came while the home screen was covered, and is made again when it is clear.</summary>
+    public bool CheckIsWaiting { get; private set; }
+
     /// <summary>The streak or an award is being shown or is about to be, or something else has the child's attention.</summary>
-    public bool IsBusy => onShow != null || checkIsWaiting || ProfileManager.CheckForStreakAwards || IsHomeCovered;
+    public bool IsBusy => onShow != null || CheckIsWaiting || ProfileManager.CheckForStreakAwards || IsHomeCovered;
 
     static Profile Profile => ProfileManager.Instance.profileData;
 
@@ -48,14 +48,14 @@ sealed partial class RewardDisplayController : Component
     /// <summary>Starts the next presentation. While one is running there is no need: it checks again when it ends.</summary>
     public void CheckForAwards()
     {
-        checkIsWaiting = false;
+        CheckIsWaiting = false;
         if (onShow != null)
             return;
 
         if (Profile.uuid == null)
             Log.Warning("No profile loaded bailing out");
         else if (IsHomeCovered && IsHome(TivApplication.ApplicationFlow.CurrentState))
-            checkIsWaiting = true;
+            CheckIsWaiting = true;
         else if (ProfileManager.CheckForStreakAwards)
             onCheckingStreakAwards?.Invoke();
         else if (!IsHome(TivApplication.ApplicationFlow.CurrentState))
@@ -83,7 +83,7 @@ sealed partial class RewardDisplayController : Component
 
     protected override void OnUpdate()
     {
-        if (checkIsWaiting && !IsHomeCovered)
+        if (CheckIsWaiting && !IsHomeCovered)
             CheckForAwards();
     }
 
@@ -149,7 +149,7 @@ sealed partial class RewardDisplayController : Component
             return;
 
         // Coming home again brings a check of its own, with fresh totals.
-        checkIsWaiting = false;
+        CheckIsWaiting = false;
         PutGiftAway();
     }
 
