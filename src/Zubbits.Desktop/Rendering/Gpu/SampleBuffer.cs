@@ -16,7 +16,7 @@ sealed class SampleBuffer : IDisposable
         framebuffer = gl.GenFramebuffer();
         Bind();
         color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
     }
 
     public int Width { get; }
