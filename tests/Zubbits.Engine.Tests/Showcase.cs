@@ -6,7 +6,7 @@ using static Zubbits.Engine.UI.Widgets;
 
 namespace Zubbits.Engine.Tests;
 
-/// <summary>A little of everything that the engine does. The button in the middle of the screen blurs the view and beeps.</summary>
+/// <summary>A little of everything that the engine does. The button in the middle blurs the view and beeps.</summary>
 static class Showcase
 {
     public static Node Build()

@@ -12,7 +12,8 @@ public sealed class DeveloperPanelTests : PlaythroughTest
     [InlineData("DevFood", "visible GiveAward")]
     [InlineData("DevPetAchievement", "visible GiveAward")]
     [InlineData("DevAchievement", "log does not list achievements")]
-    public void A_key_shows_its_tool(string key, string condition) => Play($"{OpenPanel}\ntap {key}\nuntil {condition} within 2\nwait 2");
+    public void A_key_shows_its_tool(string key, string condition) =>
+        Play($"{OpenPanel}\ntap {key}\nuntil {condition} within 2\nwait 2");
 
     [Theory]
     [InlineData("DevEars", 4)]

@@ -22,7 +22,8 @@ static class Figures
             var (cost, spread) = (m.FrameMs / m.EmptyFrameMs, m.FrameMsP99 / m.FrameMs);
             yield return new($"{screen}: median frame",
                 $"{m.FrameMs:0.0} ms, {cost:0.0} × an empty frame of {m.EmptyFrameMs:0.0} ms", "at most 10 ×", cost <= 10);
-            yield return new($"{screen}: 99th percentile", $"{m.FrameMsP99:0.0} ms, {spread:0.0} × the median", "at most 2 ×", spread <= 2);
+            yield return new($"{screen}: 99th percentile",
+                $"{m.FrameMsP99:0.0} ms, {spread:0.0} × the median", "at most 2 ×", spread <= 2);
             yield return new($"{screen}: median update", $"{m.UpdateMs:0.00} ms", "under 0.3 ms", m.UpdateMs < 0.3);
             yield return new($"{screen}: median allocation", $"{m.BytesPerFrame:0} bytes", "under 1 KB", m.BytesPerFrame < 1024);
             yield return new($"{screen}: most triangles", $"{m.Triangles:N0}", "at most 60,000", m.Triangles <= 60_000);
@@ -38,7 +39,8 @@ static class Figures
         yield return new("Start to a usable picker",
             $"{game:0.00} s, {game / empty:0.0} × an empty window's {empty:0.00} s", "at most 4 ×", game <= 4 * empty);
 
-        static double Median(Subject.Role role) => Enumerable.Range(0, 7).Select(_ => Subject.SecondsToStart(role)).Order().ElementAt(3);
+        static double Median(Subject.Role role) =>
+            Enumerable.Range(0, 7).Select(_ => Subject.SecondsToStart(role)).Order().ElementAt(3);
     }
 
     static IEnumerable<Row> Memory()
@@ -51,7 +53,8 @@ static class Figures
     }
 
     static IEnumerable<Row> FiveYears() => Measure.Play("five-years").Values.Select(m => new Row(
-        $"Five years of history, {m.Name.Replace('-', ' ')}: longest frame", $"{m.FrameMsMax:0} ms", "at most 100 ms", m.FrameMsMax <= 100));
+        $"Five years of history, {m.Name.Replace('-', ' ')}: longest frame",
+            $"{m.FrameMsMax:0} ms", "at most 100 ms", m.FrameMsMax <= 100));
 
     static IEnumerable<Row> Minimised()
     {

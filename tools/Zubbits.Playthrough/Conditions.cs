@@ -12,7 +12,8 @@ static class Conditions
         ("hidden", var target) => () => !Targets.IsVisible(target),
         ("tappable", var target) => () => Targets.CanTap(target),
         ("text", var text) => () => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text) && label.Node.IsVisible()),
-        ("unlocked", "") => () => TivApplication.InstanceExists && !InputLock.Active && !TivApplication.ApplicationFlow.Transitioning,
+        ("unlocked", "") => () =>
+            TivApplication.InstanceExists && !InputLock.Active && !TivApplication.ApplicationFlow.Transitioning,
         ("sound", var name) => () => SoundManager.Instance.IsPlaying(Step.Member<SoundID>(name)),
         ("log", var text) => () => player.Trace.HasLogged(text),
         ("stored", var seconds) => () => StoredToday(player) == seconds,

@@ -3,10 +3,12 @@ using Zubbits.Desktop;
 using Zubbits.Desktop.Devices;
 using Zubbits.Playthrough;
 
-var script = new Argument<FileInfo>("script") { Description = "The steps to play; see docs/playthroughs.md." }.AcceptExistingOnly();
+var script = new Argument<FileInfo>("script") { Description = "The steps to play; see docs/playthroughs.md." }
+    .AcceptExistingOnly();
 var data = new Option<DirectoryInfo>("--data") { Description = "The data folder. By default a new temporary one." };
 var output = new Option<DirectoryInfo>("--out") { Description = "Where pictures, dumps, measures and the trace go." };
-var device = new Option<DeviceKind>("--device") { Description = "The kind of screen.", DefaultValueFactory = _ => DeviceKind.Tablet };
+var device = new Option<DeviceKind>("--device")
+{ Description = "The kind of screen.", DefaultValueFactory = _ => DeviceKind.Tablet };
 var seed = new Option<int>("--seed") { Description = "Seeds the game and the monkey." };
 var window = new Option<(int, int)?>("--window")
 {
@@ -14,14 +16,16 @@ var window = new Option<(int, int)?>("--window")
     HelpName = "WxH",
     CustomParser = result =>
     {
-        if (result.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
+        if (result.Tokens[0].Value.Split('x') is [var w, var h]
+            && int.TryParse(w, out var width) && int.TryParse(h, out var height))
             return (width, height);
 
         result.AddError("The window's size is written like 1280x800.");
         return null;
     },
 };
-var command = new RootCommand("Plays the real game with the real host from a script.") { script, data, output, window, device, seed };
+var command = new RootCommand("Plays the real game with the real host from a script.")
+    { script, data, output, window, device, seed };
 command.SetAction(line =>
 {
     try

@@ -27,7 +27,8 @@ sealed class Trace : IDisposable
     /// <summary>Which unhandled failures do not end the playthrough.</summary>
     public Predicate<Exception> IsExpected { get; set; } = _ => false;
 
-    public static string State => TivApplication.InstanceExists ? TivApplication.ApplicationFlow.CurrentState?.GetType().Name ?? "" : "";
+    public static string State =>
+        TivApplication.InstanceExists ? TivApplication.ApplicationFlow.CurrentState?.GetType().Name ?? "" : "";
 
     public bool HasLogged(string text) => lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
@@ -39,7 +40,8 @@ sealed class Trace : IDisposable
             if (method == nameof(IInterAppWrapper.SendNativeCommand))
                 Add("command", $"{arguments[0]}");
         }),
-        Analytics = Eavesdropper.On(bridge.Analytics, (method, arguments) => Add("analytics", $"{method}({string.Join(", ", arguments)})")),
+        Analytics = Eavesdropper.On(bridge.Analytics, (method, arguments) =>
+            Add("analytics", $"{method}({string.Join(", ", arguments)})")),
     };
 
     /// <summary>Each load of the main scene brings a new flow manager, which has entered its first state by then.</summary>
@@ -87,6 +89,7 @@ sealed class Trace : IDisposable
     public void Add(string kind, string value)
     {
         Events.Add((kind, value));
-        file?.WriteLine(Json.Write(new Dictionary<string, object?> { ["t"] = Math.Round(now(), 3), ["kind"] = kind, ["value"] = value }));
+        file?.WriteLine(Json.Write(
+            new Dictionary<string, object?> { ["t"] = Math.Round(now(), 3), ["kind"] = kind, ["value"] = value }));
     }
 }

@@ -123,7 +123,8 @@ public sealed class AudioSource : Component
             return;
 
         var frame = Math.Min((int)(position * Clip!.SampleRate), Clip.Frames);
-        speaker.Start(voice = new Voice(Clip, frame) { Gain = Gain, Pitch = Pitch, Loop = Loop, Unmastered = IgnoresMasterVolume });
+        voice = new Voice(Clip, frame) { Gain = Gain, Pitch = Pitch, Loop = Loop, Unmastered = IgnoresMasterVolume };
+        speaker.Start(voice);
     }
 
     void StopVoice()

@@ -30,7 +30,9 @@ public static class Assets
 
     /// <summary>The bytes of a file named with its ending, or null if there is none.</summary>
     public static byte[]? ReadFile(string file) =>
-        AssetLibrary.IsResourcePath(file) && Path.Combine(folder, file) is var path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+        AssetLibrary.IsResourcePath(file) && Path.Combine(folder, file) is var path && File.Exists(path)
+            ? File.ReadAllBytes(path)
+            : null;
 
     /// <inheritdoc cref="AssetLibrary.ReleaseUnused"/>
     public static void ReleaseUnused() => library.ReleaseUnused();

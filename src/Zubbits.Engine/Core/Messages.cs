@@ -74,7 +74,8 @@ public static class Messages
     {
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         if (!handlers.TryGetValue(type, out var found))
-            handlers[type] = found = type.GetMethods(any).Where(m => m.IsDefined(typeof(MessageAttribute))).ToDictionary(m => m.Name);
+            handlers[type] = found = type.GetMethods(any)
+                .Where(m => m.IsDefined(typeof(MessageAttribute))).ToDictionary(m => m.Name);
         return found;
     }
 }

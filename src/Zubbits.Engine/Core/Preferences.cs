@@ -22,12 +22,6 @@ public static class Preferences
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        changed |= values.Count > 0;
-        values.Clear();
-    }
-
     public static void Save()
     {
         if (!changed && !unsaved)

@@ -1,6 +1,6 @@
 namespace Zubbits.Engine;
 
-/// <summary>Something for a routine to yield. Every wait but <see cref="EndOfFrame"/> lasts at least until the next frame.</summary>
+/// <summary>Something for a routine to yield. Every wait but <see cref="EndOfFrame"/> lasts into another frame.</summary>
 public sealed class Wait
 {
     // Sixty steps of a float sixtieth must count as a whole second.

@@ -80,7 +80,8 @@ public abstract partial class Component
     internal void NotifyQuit() => Perform(static c => c.OnApplicationQuit());
 
     FrameSteps IfOverridden(string method, FrameSteps step) =>
-        GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component) ? 0 : step;
+        GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)
+            ? 0 : step;
 
     void Perform(Action<Component> step)
     {

@@ -38,11 +38,4 @@ public static class NodeBuilding
         node.Name = name;
         return node;
     }
-
-    /// <summary>Puts the node and everything now below it on a layer.</summary>
-    public static TNode OnLayer<TNode>(this TNode node, int layer) where TNode : Node
-    {
-        node.SelfAndDescendants().ForEach(each => each.Layer = layer);
-        return node;
-    }
 }

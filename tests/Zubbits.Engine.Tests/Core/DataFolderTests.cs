@@ -13,7 +13,8 @@ public sealed class DataFolderTests : EngineTest
         Assert.Contains("count", File.ReadAllText(PreferencesFile));
 
         RestartEngine();
-        Assert.Equal((3, "Zoë \"Z\"", 7), (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetInt("name", 7)));
+        Assert.Equal((3, "Zoë \"Z\"", 7),
+            (Preferences.GetInt("count"), Preferences.GetString("name"), Preferences.GetInt("name", 7)));
     }
 
     [Fact]

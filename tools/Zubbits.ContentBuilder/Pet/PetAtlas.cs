@@ -4,7 +4,7 @@ using static Zubbits.ContentBuilder.Modelling.Sculpt;
 namespace Zubbits.ContentBuilder.Pet;
 
 /// <summary>
-/// The layout of the body texture: the front and the back of the trunk, of an arm, of a foot and of the tail, each laid out as a disc.
+/// The layout of the body texture: the front and the back of the trunk, an arm, a foot and the tail, each as a disc.
 /// </summary>
 static class PetAtlas
 {

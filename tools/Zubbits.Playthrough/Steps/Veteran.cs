@@ -17,7 +17,8 @@ static class Veteran
         items = Array.FindAll(items, item => !item.Legacy && item.Uuid != AwardUuids.AdoptionHabitat);
         var everyBrushing = awards.otherAwards.First(award => award.Type == "consumable-earned");
 
-        var held = items.Concat(awards.levels).Concat(awards.tricks).Concat(awards.otherAwards).Select(award => Entry(award, first))
+        var held = items.Concat(awards.levels).Concat(awards.tricks).Concat(awards.otherAwards)
+            .Select(award => Entry(award, first))
             .Concat(times.SelectMany((time, i) => (JsonNode[])[Entry(everyBrushing, time), Entry(items[i % 12], time)]));
         var profile = new JsonObject
         {

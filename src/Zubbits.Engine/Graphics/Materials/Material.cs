@@ -32,8 +32,6 @@ public sealed class Material(string name)
     /// <summary>The renderer whose private copy this is.</summary>
     internal MeshRenderer? Owner { get; private set; }
 
-    public bool HasFloat(string property) => floats.ContainsKey(property);
-
     /// <summary>The property's value; 0 when there is none of that name.</summary>
     public float GetFloat(string property) => floats.GetValueOrDefault(property);
 

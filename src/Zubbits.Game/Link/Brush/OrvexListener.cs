@@ -42,7 +42,8 @@ sealed class OrvexListener : Component
     public void OrvexDeviceAttached(string json) => Pass(() => DeviceOf(json), device => OnAttached?.Invoke(device));
 
     [Message]
-    public void OrvexDeviceDetached(string json) => Pass(() => new OrvexData_Base(json), data => OnDetached?.Invoke(data.deviceUUID));
+    public void OrvexDeviceDetached(string json) =>
+        Pass(() => new OrvexData_Base(json), data => OnDetached?.Invoke(data.deviceUUID));
 
     [Message]
     public void OrvexHandleStateChanged(string json) =>
