@@ -1,8 +1,5 @@
 using System.Buffers;
-using System.Collections;
-using System.Globalization;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Zubbits.Engine;
@@ -11,112 +8,85 @@ namespace Zubbits.Engine;
 /// JSON as plain values: <c>Dictionary&lt;string, object?&gt;</c> in the order of its keys, <c>List&lt;object?&gt;</c>,
 /// string, bool, null, long for a whole number and double for any other.
 /// </summary>
-public static class Json
+public static partial class Json
 {
-    static readonly JsonWriterOptions compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     /// <summary>Null if the text is not JSON.</summary>
     public static object? Parse(string? text)
     {
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text ??= ""));
         try
         {
-            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text ?? ""));
+            var reader = new Utf8JsonReader(bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)));
             reader.Read();
-            var value = ReadValue(ref reader);
+            var value = ReadValue(ref reader, like: null);
             return reader.Read() ? null : value;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (IsBadText(e))
         {
             return null;
         }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
     }
 
-    /// <summary>Takes any dictionary and sequence. A double keeps its decimal point, so that it is read back as one.</summary>
-    public static string Write(object? value, bool indented = false)
+    /// <summary>Takes one member out of an object as compact text, which is null if it is null or absent.</summary>
+    /// <returns>False if the text is not a JSON object.</returns>
+    public static bool TryExtract(string text, string key, out string? member)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, compact with { Indented = indented, NewLine = "\n" }))
-            WriteValue(writer, value);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        member = null;
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null)
+                member = Compose(value.WriteTo);
+            return true;
+        }
+        catch (Exception e) when (IsBadText(e))
+        {
+            return false;
+        }
     }
 
-    static object? ReadValue(ref Utf8JsonReader reader)
+    static bool IsBadText(Exception e) => e is JsonException or InvalidOperationException or FormatException or ArgumentException;
+
+    /// <param name="like">The item before this one in a list. Records share with it the keys and texts that they repeat.</param>
+    static object? ReadValue(ref Utf8JsonReader reader, object? like)
     {
         switch (reader.TokenType)
         {
             case JsonTokenType.StartObject:
-                Dictionary<string, object?> members = [];
-                while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
-                {
-                    var key = reader.GetString()!;
-                    reader.Read();
-                    members[key] = ReadValue(ref reader);
-                }
-
-                return members;
+                return ReadObject(ref reader, like as Dictionary<string, object?> ?? []);
             case JsonTokenType.StartArray:
                 List<object?> items = [];
                 while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-                    items.Add(ReadValue(ref reader));
+                    items.Add(ReadValue(ref reader, items.Count > 0 ? items[^1] : null));
                 return items;
             case JsonTokenType.Number:
                 return reader.TryGetInt64(out var whole) ? whole : (object)reader.GetDouble();
             case JsonTokenType.True or JsonTokenType.False:
                 return reader.GetBoolean();
+            case JsonTokenType.Null:
+                return null;
             default:
-                return reader.GetString();
+                var same = like is string text && !reader.ValueIsEscaped && Ascii.Equals(reader.ValueSpan, text);
+                return same ? like : reader.GetString();
         }
     }
 
-    static void WriteValue(Utf8JsonWriter writer, object? value)
+    static Dictionary<string, object?> ReadObject(ref Utf8JsonReader reader, Dictionary<string, object?> like)
     {
-        switch (value)
+        var members = new Dictionary<string, object?>(like.Count);
+        using var earlier = like.GetEnumerator();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
-            case null:
-                writer.WriteNullValue();
-                break;
-            case string text:
-                writer.WriteStringValue(text);
-                break;
-            case bool flag:
-                writer.WriteBooleanValue(flag);
-                break;
-            case long or int or uint or short or ushort or byte or sbyte:
-                writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
-                break;
-            case double or float or decimal:
-                WriteFraction(writer, Invariant(value));
-                break;
-            case IDictionary members:
-                writer.WriteStartObject();
-                foreach (DictionaryEntry member in members)
-                {
-                    writer.WritePropertyName(Invariant(member.Key));
-                    WriteValue(writer, member.Value);
-                }
-
-                writer.WriteEndObject();
-                break;
-            case IEnumerable items:
-                writer.WriteStartArray();
-                foreach (var item in items)
-                    WriteValue(writer, item);
-                writer.WriteEndArray();
-                break;
-            default:
-                writer.WriteStringValue(Invariant(value));
-                break;
+            var (likeKey, likeValue) = earlier.MoveNext() ? earlier.Current : default;
+            var key = (string)ReadValue(ref reader, likeKey)!;
+            reader.Read();
+            members[key] = ReadValue(ref reader, likeValue);
         }
-    }
 
-    // JSON has no word for what is infinite or not a number.
-    static void WriteFraction(Utf8JsonWriter writer, string digits)
-    {
-        if (!char.IsAsciiDigit(digits[^1]))
-            writer.WriteNullValue();
-        else
-            writer.WriteRawValue(digits.AsSpan().IndexOfAny('.', 'E') < 0 ? digits + ".0" : digits);
+        return members;
     }
-
-    static string Invariant(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

@@ -16,6 +16,10 @@ public static class Log
 
     public static void Info(string message) => Write(new(LogLevel.Info, message));
 
+    /// <summary>For a text that may run to megabytes, of which only as much is copied as a line can hold.</summary>
+    public static void Info(string heading, string text) =>
+        Info(string.Concat(heading, text.AsSpan(0, Math.Min(text.Length, LogFile.LongestLine))));
+
     public static void Warning(string message) => Write(new(LogLevel.Warning, message));
 
     public static void Error(string message) => Write(new(LogLevel.Error, message));

@@ -5,7 +5,7 @@ namespace Zubbits.Engine;
 /// <summary>A text file that makes way for a new one when it is full, keeping one predecessor.</summary>
 sealed class LogFile(string path, int maxBytes = 1 << 20) : IDisposable
 {
-    const int LongestLine = 8000;
+    public const int LongestLine = 8000;
 
     FileStream? stream;
 

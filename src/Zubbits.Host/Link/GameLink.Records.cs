@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zubbits.Host.Store;
 
@@ -50,7 +51,8 @@ sealed partial class GameLink : INativeDataStore
         Announce(start);
     }
 
-    public string? getKoroProfileJson(string? requestId) => family.Find(requestId)?.ToProfile().ToJsonString();
+    public string? getKoroProfileJson(string? requestId) =>
+        family.Find(requestId) is { } child ? Json.Compose(child.WriteProfile) : null;
 
     public void ProvideKoroData(int reqId, ApplicationData reqData, string json)
     {
@@ -63,7 +65,7 @@ sealed partial class GameLink : INativeDataStore
             else if (reqData == ApplicationData.ParentalAwards)
                 RewardSuggestions = RecordReader.Parse(json).Records().ConvertAll(RewardSuggestion.Read);
             else if (Playing is { } child)
-                Store(child, reqData, RecordReader.Parse(json));
+                Store(child, reqData, json);
         }
         catch (FormatException error)
         {
@@ -71,20 +73,22 @@ sealed partial class GameLink : INativeDataStore
         }
     }
 
-    void Store(Child child, ApplicationData data, JsonNode? record)
+    void Store(Child child, ApplicationData data, string json)
     {
-        var sessionsBefore = child.SessionRecords.Count;
+        using var document = RecordReader.Open(json);
+        var (record, sessionsBefore) = (document.RootElement, child.SessionRecords.Count);
         switch (data)
         {
             // While its scene reloads, the game holds an empty profile.
-            case ApplicationData.Profile when record.Record().Optional<string>("uuid") == "":
+            case ApplicationData.Profile when record.Member("uuid") is { ValueKind: JsonValueKind.String } id && id.ValueEquals(""):
                 return;
             case ApplicationData.Profile:
-                child.MergeProfile(record.Record(), level => Badges.FirstOrDefault(badge => badge.Uuid == level)?.Level ?? -1);
+                child.MergeProfile(record, level => Badges.FirstOrDefault(badge => badge.Uuid == level)?.Level ?? -1);
                 break;
             case ApplicationData.ProfileZubbit:
-                if (!IsStillAnEgg(child, record.Record()))
-                    child.MergePet(record.Record());
+                var pet = record.ToNode().Record();
+                if (!IsStillAnEgg(child, pet))
+                    child.MergePet(pet);
                 break;
             case ApplicationData.ProfileBrushingSessions:
                 child.MergeSessions(record);
@@ -93,10 +97,10 @@ sealed partial class GameLink : INativeDataStore
                 child.MergeAwards(record);
                 break;
             case ApplicationData.ProfileParentAwards:
-                child.MergeRewards(record);
+                child.MergeRewards(record.ToNode());
                 break;
             case ApplicationData.BrushHandle:
-                child.MergeHandle(record.Record());
+                child.MergeHandle(record.ToNode().Record());
                 break;
         }
         if (child.Sessions.Skip(sessionsBefore).Any(session => session.CountsForAward))
@@ -126,21 +130,37 @@ sealed partial class GameLink : INativeDataStore
                 Chosen?.Preferences.GiveToGame();
             (loaded, rewardsChanged) = (Chosen, false);
         }
-        Deliver(target, data, ValueOf(data));
+        Messages.DeliverNow(target, "DataReady", Json.Compose(writer =>
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("dataID", (int)data);
+            writer.WritePropertyName("data");
+            WriteValue(writer, data);
+            writer.WriteEndObject();
+        }));
+    }
+
+    void WriteValue(Utf8JsonWriter writer, ApplicationData data)
+    {
+        if (Playing != null && data == ApplicationData.Profile)
+            Playing.WriteProfile(writer);
+        else if (Playing != null && data == ApplicationData.ProfileBrushingSessions)
+            Playing.WriteSessions(writer);
+        else if (Playing != null && data == ApplicationData.ProfileAwards)
+            Playing.WriteAwards(writer);
+        else
+            writer.WriteNode(ValueOf(data));
     }
 
     JsonNode? ValueOf(ApplicationData data) => data switch
     {
-        ApplicationData.Profile => Playing?.ToProfile(),
-        ApplicationData.ProfileZubbit => Playing?.Pet?.Copy(),
-        ApplicationData.ProfileBrushingSessions => Playing?.SessionRecords.ToJsonArray(),
-        ApplicationData.ProfileAwards => Playing?.Awards.ToJsonArray(),
+        ApplicationData.ProfileZubbit => Playing?.Pet,
         ApplicationData.ProfileParentAwards => Playing?.Rewards.ToJsonArray(),
-        ApplicationData.BrushHandle => Playing?.Handle?.Copy(),
+        ApplicationData.BrushHandle => Playing?.Handle,
         ApplicationData.MusicStatus => family.Settings.Music ? 1 : 0,
         ApplicationData.SoundEffectStatus => family.Settings.SoundEffects ? 1 : 0,
         ApplicationData.KoroSuspendStatus => Suspended ? 1 : 0,
-        ApplicationData.KoroQueryString or ApplicationData.KoroInvocationParameters => automationRequest?.DeepClone(),
+        ApplicationData.KoroQueryString or ApplicationData.KoroInvocationParameters => automationRequest,
         ApplicationData.KoroOnboardingBadgeStatus => 0,
         ApplicationData.DataSyncErrorState => family.FailedWrites,
         ApplicationData.GlimmoBedtime => new JsonObject

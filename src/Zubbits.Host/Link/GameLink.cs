@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Zubbits.Host.Store;
 
 namespace Zubbits.Host.Link;
@@ -152,9 +151,6 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
             Messages.Post(Node.Name, nameof(Flush));
         flushPosted = true;
     }
-
-    static void Deliver(string target, ApplicationData data, JsonNode? value) =>
-        Messages.DeliverNow(target, "DataReady", new JsonObject { ["dataID"] = (int)data, ["data"] = value }.ToJsonString());
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zubbits.Host.Store;
@@ -11,8 +12,10 @@ sealed partial class Child
     /// Takes what the game owns. The name and start dates are the host's, and the totals are worked out afresh.
     /// </summary>
     /// <param name="rankOf">Tells how high a level's award is, so that the level never falls.</param>
-    public void MergeProfile(JsonObject profile, Func<string?, int>? rankOf = null)
+    public void MergeProfile(JsonElement json, Func<string?, int>? rankOf = null)
     {
+        var profile = json.RecordWithout(SessionsKey, AwardsKey);
+        var (newSessions, newAwards) = (sessions.Compare(json.Member(SessionsKey)), awards.Compare(json.Member(AwardsKey)));
         Records.Check(Table.Children, profile);
         if (profile.Text("uuid") != Uuid)
             throw new FormatException("It is another child's profile.");
@@ -24,39 +27,16 @@ sealed partial class Child
             foreach (var (key, value) in profile["traits"] as JsonObject ?? [])
                 traits[key] = value?.DeepClone();
         });
-        MergeSessions(profile["brushings"]);
-        MergeAwards(profile["awards"]);
+        MergeSessions(newSessions);
+        MergeAwards(newAwards);
         MergeRewards(profile["parentalAwards"]);
         if (profile["brushHandle"] is JsonObject handle)
             MergeHandle(handle);
     }
 
-    /// <summary>A brushing is over when it is recorded, so a stored one never changes.</summary>
-    public void MergeSessions(JsonNode? list)
-    {
-        foreach (var session in Records.CheckAll(Table.Sessions, list))
-            sessions[session.Text("uuid")] ??= session;
-    }
+    public void MergeSessions(JsonElement list) => MergeSessions(sessions.Compare(list));
 
-    public void MergeAwards(JsonNode? list)
-    {
-        var incoming = Records.CheckAll(Table.Awards, list);
-
-        // A game that was handed an incomplete list earns again what it could not see.
-        var unseen = awards.All.Select(Identity).Except(incoming.Select(Identity)).Select(held => held.Award).ToHashSet();
-        foreach (var award in incoming)
-        {
-            // An award that has been presented must never become due again, nor any turn into another.
-            var (entry, given) = Identity(award);
-            var welcome = awards[entry] is { } held
-                ? held.Text("award") == given && !held.Optional<bool>("notified")
-                : !unseen.Contains(given);
-            if (welcome)
-                awards[entry] = award;
-        }
-
-        static (string Entry, string Award) Identity(JsonObject award) => (award.Text("uuid"), award.Text("award"));
-    }
+    public void MergeAwards(JsonElement list) => MergeAwards(awards.Compare(list));
 
     /// <summary>Takes the progress only, and only forwards: which rewards there are is the parent's to say.</summary>
     public void MergeRewards(JsonNode? list)
@@ -104,8 +84,35 @@ sealed partial class Child
         Change(record => CopyPresent(profile, record, "image", "dateStart", "dateStartLocal"));
         foreach (var reward in profile["parentalAwards"].Records())
             rewards[reward.Text("uuid")] = reward;
-        MergeProfile(profile);
+        using var json = RecordReader.Open(profile.ToJsonString());
+        MergeProfile(json.RootElement);
         pets[Only] = pet;
+    }
+
+    /// <summary>A brushing is over when it is recorded, so a stored one never changes.</summary>
+    void MergeSessions(RecordTable.Difference difference)
+    {
+        foreach (var session in difference.Incoming)
+            sessions[session.Text("uuid")] ??= session;
+    }
+
+    void MergeAwards(RecordTable.Difference difference)
+    {
+        // A game that was handed an incomplete list earns again what it could not see.
+        var unseen = difference.Stored.Select(Identity).Except(difference.Incoming.Select(Identity))
+            .Select(held => held.Award).ToHashSet();
+        foreach (var award in difference.Incoming)
+        {
+            // An award that has been presented must never become due again, nor any turn into another.
+            var (entry, given) = Identity(award);
+            var welcome = awards[entry] is { } held
+                ? held.Text("award") == given && !held.Optional<bool>("notified")
+                : !unseen.Contains(given);
+            if (welcome)
+                awards[entry] = award;
+        }
+
+        static (string Entry, string Award) Identity(JsonObject award) => (award.Text("uuid"), award.Text("award"));
     }
 
     static void CopyPresent(JsonObject from, JsonObject to, params ReadOnlySpan<string> keys)

@@ -12,12 +12,15 @@ sealed partial class Child(string uuid, IEnumerable<Row> stored, List<Row> unsav
     /// <summary>The key in the tables that hold one record for each child.</summary>
     const string Only = "";
 
+    const string SessionsKey = "brushings", AwardsKey = "awards";
+
     readonly RecordTable details = new(Table.Children, uuid, stored, unsaved);
     readonly RecordTable sessions = new(Table.Sessions, uuid, stored, unsaved);
     readonly RecordTable awards = new(Table.Awards, uuid, stored, unsaved);
     readonly RecordTable rewards = new(Table.ParentalAwards, uuid, stored, unsaved);
     readonly RecordTable pets = new(Table.Pets, uuid, stored, unsaved);
     readonly RecordTable handles = new(Table.Handles, uuid, stored, unsaved);
+    readonly List<Session> sessionsRead = [];
 
     public string Uuid => uuid;
     public ChildPreferences Preferences { get; } = new(new(Table.Settings, uuid, stored, unsaved));
@@ -37,9 +40,17 @@ sealed partial class Child(string uuid, IEnumerable<Row> stored, List<Row> unsav
     /// <summary>The milestone rewards that a parent has set.</summary>
     public IReadOnlyList<JsonObject> Rewards => rewards.All;
 
-    public IEnumerable<Session> Sessions => sessions.All.Select(Session.Read);
+    /// <summary>Sessions are only ever added, so each is read once.</summary>
+    public IReadOnlyList<Session> Sessions
+    {
+        get
+        {
+            sessionsRead.AddRange(sessions.All.Skip(sessionsRead.Count).Select(Session.Read));
+            return sessionsRead;
+        }
+    }
+
     public BrushingTotals Totals => new(Sessions, Today);
-    public BrushingTotals TivoraTotals => new(Sessions.Where(session => session.IsTivora), Today);
 
     JsonObject Details => details[Only]!;
     static DateOnly Today => DateOnly.FromDateTime(Clock.Now);
@@ -47,23 +58,6 @@ sealed partial class Child(string uuid, IEnumerable<Row> stored, List<Row> unsav
     public JsonNode? Trait(string key) => Details["traits"]?[key];
 
     public bool HasAward(string award) => awards.All.Any(entry => entry.Text("award") == award);
-
-    /// <summary>The profile as the game reads it, with the totals as of today.</summary>
-    public JsonObject ToProfile()
-    {
-        var totals = Totals;
-        var profile = Details.Copy();
-        // Naming a pet that was never stored would leave the game waiting for it.
-        profile["zubbit"] = Pet?.Text("uuid") ?? "";
-        profile["brushHandle"] = Handle?.Copy() ?? [];
-        profile["totalContinousDays"] = totals.CurrentStreak;
-        profile["totalBrushingDuration"] = totals.Seconds;
-        profile["parentalAwards"] = Rewards.ToJsonArray();
-        profile["awards"] = Awards.ToJsonArray();
-        profile["brushings"] = SessionRecords.ToJsonArray();
-        profile["brushingSummary"] = new JsonObject { ["all"] = totals.ToJson(), ["tvk"] = TivoraTotals.ToJson() };
-        return profile;
-    }
 
     /// <summary>Promises a reward for brushing that many more full days.</summary>
     public void AddReward(string name, string icon, int moreDays)
@@ -97,6 +91,7 @@ sealed partial class Child(string uuid, IEnumerable<Row> stored, List<Row> unsav
     {
         foreach (var table in (RecordTable[])[details, sessions, awards, rewards, pets, handles])
             table.Clear();
+        sessionsRead.Clear();
         Preferences.Erase();
     }
 

@@ -7,21 +7,11 @@ namespace Zubbits.Host.Store;
 /// Strict reading of the game's JSON records: whatever is missing or of the wrong kind is a
 /// <see cref="FormatException"/>.
 /// </summary>
-static class RecordReader
+static partial class RecordReader
 {
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
-    public static JsonNode? Parse(string json)
-    {
-        try
-        {
-            return JsonNode.Parse(json, documentOptions: Strict);
-        }
-        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
-        {
-            throw new FormatException(error.Message, error);
-        }
-    }
+    public static JsonNode? Parse(string json) => Reading(() => JsonNode.Parse(json, documentOptions: Strict));
 
     public static JsonObject Record(this JsonNode? node) => node as JsonObject ?? throw new FormatException("Not an object.");
 
@@ -56,6 +46,26 @@ static class RecordReader
     public static JsonObject Copy(this JsonObject record) => (JsonObject)record.DeepClone();
 
     public static JsonArray ToJsonArray(this IEnumerable<JsonObject> records) => [.. records.Select(Copy)];
+
+    public static void WriteNode(this Utf8JsonWriter writer, JsonNode? node)
+    {
+        if (node is null)
+            writer.WriteNullValue();
+        else
+            node.WriteTo(writer);
+    }
+
+    static T Reading<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
+        {
+            throw new FormatException(error.Message, error);
+        }
+    }
 
     static FormatException Missing(string key) => new($"\"{key}\" is missing.");
 }

@@ -1,12 +1,28 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zubbits.Host.Store;
 
-/// <summary>One child's records of one kind, in the order first stored. Each real change is noted for the next save.</summary>
-sealed class RecordTable(Table table, string child, IEnumerable<Row> stored, List<Row> unsaved)
+/// <summary>
+/// One child's records of one kind, in the order first stored. Each real change is noted for the next save. Their texts are
+/// kept too, because years of them go to the game and back in a single frame.
+/// </summary>
+sealed class RecordTable
 {
-    readonly OrderedDictionary<string, JsonObject> records = new(stored.Where(row => row.Table == table)
-        .Select(row => KeyValuePair.Create(row.Key, RecordReader.Parse(row.Json!).Record())));
+    readonly OrderedDictionary<string, JsonObject> records = [];
+    readonly OrderedDictionary<string, string> texts = [];
+    readonly Table table;
+    readonly string child;
+    readonly List<Row> unsaved;
+
+    public RecordTable(Table table, string child, IEnumerable<Row> stored, List<Row> unsaved)
+    {
+        (this.table, this.child, this.unsaved) = (table, child, unsaved);
+        foreach (var row in stored.Where(row => row.Table == table))
+            Keep(row.Key, row.Json);
+    }
 
     public IReadOnlyList<JsonObject> All => records.Values;
 
@@ -18,17 +34,62 @@ sealed class RecordTable(Table table, string child, IEnumerable<Row> stored, Lis
         {
             if (JsonNode.DeepEquals(this[key], value))
                 return;
-            if (value is null)
-                records.Remove(key);
-            else
-                records[key] = value.Copy();
-            unsaved.Add(new(table, child, key, value?.ToJsonString()));
+            var json = value?.ToJsonString();
+            Keep(key, json);
+            unsaved.Add(new(table, child, key, json));
         }
+    }
+
+    /// <summary>Writes the list of all the records.</summary>
+    public void WriteTo(Utf8JsonWriter writer)
+    {
+        writer.WriteStartArray();
+        foreach (var text in texts.Values)
+            writer.WriteRawValue(text, skipInputValidation: true);
+        writer.WriteEndArray();
+    }
+
+    /// <summary>Reads a list from the game, passing over each record that repeats the stored one in its place.</summary>
+    /// <exception cref="FormatException">One of the others cannot be read.</exception>
+    public Difference Compare(JsonElement list)
+    {
+        var difference = new Difference([], []);
+        var place = 0;
+        foreach (var item in list.Items())
+        {
+            if (place >= texts.Count || !Ascii.Equals(JsonMarshal.GetRawUtf8Value(item), texts.GetAt(place).Value))
+            {
+                var record = item.ToNode().Record();
+                Records.Check(table, record);
+                difference.Incoming.Add(record);
+                if (place < All.Count)
+                    difference.Stored.Add(All[place]);
+            }
+            place++;
+        }
+        difference.Stored.AddRange(All.Skip(place));
+        return difference;
     }
 
     public void Clear()
     {
-        foreach (var key in records.Keys.ToList())
+        foreach (var key in records.Keys.Reverse().ToList())
             this[key] = null;
     }
+
+    void Keep(string key, string? json)
+    {
+        if (json is null)
+        {
+            records.Remove(key);
+            texts.Remove(key);
+        }
+        else
+        {
+            (records[key], texts[key]) = (RecordReader.Parse(json).Record(), json);
+        }
+    }
+
+    /// <summary>What is left of a list from the game, and of the table, without the records that both have word for word.</summary>
+    public sealed record Difference(List<JsonObject> Incoming, List<JsonObject> Stored);
 }

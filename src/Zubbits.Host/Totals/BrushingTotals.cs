@@ -5,12 +5,12 @@ namespace Zubbits.Host.Totals;
 /// <summary>The counts that the game gives its awards for, worked out from a child's sessions.</summary>
 sealed class BrushingTotals
 {
-    readonly SortedSet<int> slots;
-    readonly SortedSet<int> fullDays;
+    readonly HashSet<int> slots;
+    readonly HashSet<int> fullDays;
 
     public BrushingTotals(IEnumerable<Session> sessions, DateOnly today)
     {
-        var real = sessions.Where(session => session.IsReal).ToList();
+        var real = sessions.Where(session => session.IsReal);
         slots = [.. real.Where(session => session.CountsForAward).Select(session => session.Slot)];
         fullDays = [.. slots.Where(slot => slot % 2 == 0 && slots.Contains(slot + 1)).Select(slot => slot / 2)];
         Seconds = (int)Math.Clamp(real.Sum(session => (long)session.Seconds), 0, int.MaxValue);
@@ -47,10 +47,10 @@ sealed class BrushingTotals
         ["numSecondsBrushing"] = Seconds,
     };
 
-    static int LongestRun(SortedSet<int> numbers)
+    static int LongestRun(HashSet<int> numbers)
     {
         int longest = 0, run = 0;
-        foreach (var number in numbers)
+        foreach (var number in numbers.Order())
         {
             run = numbers.Contains(number - 1) ? run + 1 : 1;
             longest = Math.Max(longest, run);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zubbits.Host.Link;
 using Zubbits.Host.Store;
@@ -187,9 +188,9 @@ public sealed class FamilyTests : EngineTest
 
     static JsonObject Parse(string json) => RecordReader.Parse(json).Record();
 
-    static JsonNode? List(string record) => RecordReader.Parse($"[{record}]");
+    static JsonElement List(string record) => JsonElement.Parse($"[{record}]");
 
-    static JsonObject Profile(Child child, string members) => Parse($$"""{"uuid":"{{child.Uuid}}",{{members}}}""");
+    static JsonElement Profile(Child child, string members) => JsonElement.Parse($$"""{"uuid":"{{child.Uuid}}",{{members}}}""");
 
     static string Session(string uuid, string time, string brush = "Manual") => $$"""
         {"uuid":"{{uuid}}","dateTimeLocal":"2027-03-01T{{time}}:00Z","brushType":"{{brush}}","durationRoutine":120,

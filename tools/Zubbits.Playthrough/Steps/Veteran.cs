@@ -50,24 +50,18 @@ static class Veteran
         });
     }
 
-    static JsonNode Session(DateTime time) => Stamped("dateTime", time, new()
-    {
-        ["brushType"] = "Tivora",
-        ["durationRoutine"] = 120,
-        ["durationBrushing"] = 120,
-        ["intensityNumber"] = 2,
-        ["lesson"] = 1,
-        ["sessionState"] = "recorded",
-    });
+    static JsonNode Session(DateTime time) => AsTheGameWrites(
+        new ProfileBrushingData(BrushInfo.BrushType.Tivora, 120, 120, (LessonType)1, (OrvexDevice.BrushIntensity)2)
+        {
+            sessionId = 1,
+            dateTime = Stamp(Clock.ToUtc(time)),
+            dateTimeLocal = Stamp(time),
+        });
 
-    static JsonNode Entry(Award award, DateTime time) =>
-        Stamped("dateTimeAwarded", time, new() { ["award"] = award.Uuid, ["notified"] = true });
+    static JsonNode Entry(Award award, DateTime time) => AsTheGameWrites(
+        new ProfileAwardData { uuid = NewUuid(), award = award.Uuid, dateTimeAwarded = Stamp(Clock.ToUtc(time)), notified = true });
 
-    static JsonObject Stamped(string key, DateTime time, JsonObject record)
-    {
-        (record["uuid"], record[key], record[key + "Local"]) = (NewUuid(), Stamp(Clock.ToUtc(time)), Stamp(time));
-        return record;
-    }
+    static JsonNode AsTheGameWrites(IJsonData record) => JsonNode.Parse(Json.Write(record.CollectData()))!;
 
     static string NewUuid() => Rng.NewGuid().ToString();
 

@@ -9,12 +9,12 @@ sealed class DataReceiver : Component
     [Message]
     public void DataReady(string json)
     {
-        Log.Info($"########## DataReady={json}");
+        Log.Info("########## DataReady=", json);
         Node.DestroyNow();
-        if (Json.Parse(json) is not Dictionary<string, object?> reply)
+        if (!Json.TryExtract(json, "data", out var data))
             Log.Error($"DataReceiver::DataReady - the answer for {dataType} is not a JSON object");
-        else if (reply.GetValueOrDefault("data") is { } data)
-            response(Json.Write(data));
+        else if (data != null)
+            response(data);
     }
 
     protected override void OnStart() => Log.Info($"{Node.Name} - {dataType}");

@@ -18,9 +18,9 @@ sealed partial class Profile
         ["level"] = level,
         [ContinuousDaysKey] = totalContinuousDays,
         ["totalBrushingDuration"] = totalBrushingDuration,
-        ["parentalAwards"] = parentalAwards.ConvertAll(entry => entry.CollectData()),
-        ["awards"] = awards.ConvertAll(entry => entry.CollectData()),
-        ["brushings"] = brushings.ConvertAll(session => session.CollectData()),
+        ["parentalAwards"] = parentalAwards.Select(entry => entry.CollectData()),
+        ["awards"] = awards.Select(entry => entry.CollectData()),
+        ["brushings"] = brushings.Select(session => session.CollectData()),
     };
 
     /// <summary>Reads up to the first member that is missing or of the wrong kind, which it logs.</summary>

@@ -61,7 +61,7 @@ sealed partial class ProfileManager
 
     void OnReceivedProfileDataFromNative(string text)
     {
-        Log.Info("THE DATA WE RECEIVED: " + text);
+        Log.Info("THE DATA WE RECEIVED: ", text);
         if (GetDataFromNative(text) is { } payload)
         {
             profileData = ReadProfile(payload);
