@@ -123,7 +123,12 @@ sealed partial class GameLink : INativeDataStore
         if (data == ApplicationData.Profile)
         {
             if (Playing != null)
+            {
                 CameHome?.Invoke();
+
+                // The game will hand the profile straight back with its new awards, and a long one is a frame's work each way.
+                enoughForThisFrame = true;
+            }
             if (rewardsChanged)
                 Announce(ApplicationCommand.UpdateProfileParentAwards);
             if (loaded != Chosen)

@@ -14,6 +14,9 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
     int lastRequestId;
     bool flushPosted;
 
+    /// <summary>Ends a burst early. The rest follows a frame later, in the same order.</summary>
+    bool enoughForThisFrame;
+
     /// <summary>The game is running and can take messages.</summary>
     public event Action? Connected;
 
@@ -100,7 +103,7 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
     {
         try
         {
-            while (fetches.Count + outbox.Count > 0)
+            while (fetches.Count + outbox.Count > 0 && !enoughForThisFrame)
             {
                 if (fetches.Count > 0)
                     FetchAndCommit();
@@ -110,7 +113,7 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
         }
         finally
         {
-            flushPosted = false;
+            (flushPosted, enoughForThisFrame) = (false, false);
             if (fetches.Count + outbox.Count > 0)
                 PostFlush();
         }

@@ -12,6 +12,9 @@ public abstract class Sprite : IAsset<Sprite>
 
     public static Sprite StandIn => field ??= new TextureSprite(Texture.Plain(SKColors.Transparent));
 
+    /// <summary>Has a worker parse each SVG as it is loaded, so that a screen full of them opens without a halt.</summary>
+    public static bool ParseAhead { get; set; }
+
     /// <summary>The resource path, if it was read from the content.</summary>
     public string Name { get; private set; } = "";
 

@@ -3,18 +3,28 @@ using Svg.Skia;
 
 namespace Zubbits.Engine.UI;
 
-/// <summary>An SVG, parsed when first needed and rasterised once for each size it is drawn at.</summary>
-sealed class VectorSprite(byte[] source) : Sprite
+/// <summary>An SVG, parsed by the time it is needed and rasterised once for each size it is drawn at.</summary>
+sealed class VectorSprite : Sprite
 {
     const int LargestSide = 4096;
 
+    static Task backlog = Task.CompletedTask;
+
     readonly RasterCache rasters = new();
-    SKSvg? svg;
+    readonly Lazy<SKPicture?> picture;
+
+    public VectorSprite(byte[] source)
+    {
+        picture = new(() => SKSvg.CreateFromStream(new MemoryStream(source)).Picture);
+
+        // One at a time, which leaves the other cores to the frame. A failure shows when the picture is drawn.
+        if (ParseAhead)
+            backlog = backlog.ContinueWith(previous => { _ = picture.Value; }, TaskScheduler.Default);
+    }
 
     public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
-    SKPicture Picture => (svg ??= SKSvg.CreateFromStream(new MemoryStream(source))).Picture
-        ?? throw new InvalidDataException($"{Name} is not a picture.");
+    SKPicture Picture => picture.Value ?? throw new InvalidDataException($"{Name} is not a picture.");
 
     internal override void Draw(Brush brush, SKRect area) =>
         brush.Surface.DrawImage(Raster(new Vector2(area.Width, area.Height) * brush.Scale), area, Smooth, brush.Paint);
