@@ -111,6 +111,28 @@ public sealed class FamilyTests : EngineTest
         Assert.Equal(before, $"{child.ToProfile()}{child.Pet}");
     }
 
+    // Each letter is the entry of an apple; a capital one has been presented.
+    [Theory]
+    [InlineData("Abc", "Abc")]
+    [InlineData("AB", "AB")]
+    [InlineData("cBA", "ABc")]
+    [InlineData("Ac", "Ab")]
+    public void Awards_that_are_repeated_word_for_word_count_as_seen_wherever_they_stand(string incoming, string stored)
+    {
+        var child = family.Add("Mia");
+        child.MergeAwards(List(Apples("Ab")));
+        child.MergeAwards(List(Apples(incoming)));
+
+        Assert.Equal($"[{Apples(stored)}]", Json.Compose(child.WriteAwards));
+
+        static string Apples(string entries) => string.Join(',', entries.Select(entry => new JsonObject
+        {
+            ["uuid"] = $"{char.ToLowerInvariant(entry)}",
+            ["award"] = "apple",
+            ["notified"] = char.IsUpper(entry),
+        }.ToJsonString()));
+    }
+
     [Fact]
     public void A_failed_write_stores_nothing_is_counted_and_is_made_good_later()
     {
