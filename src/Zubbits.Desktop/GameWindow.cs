@@ -48,6 +48,9 @@ public sealed class GameWindow : IDisposable
         skia.ResetContext();
         UiPainter.Paint(Surface().Canvas);
         skia.Flush();
+
+        // Left to itself, Skia keeps every picture that it has ever drawn, up to 256 MB.
+        skia.PurgeUnusedResources(milliseconds: 5000);
     }
 
     /// <summary>Draws nothing at all, which is the yardstick for the cost of a frame.</summary>

@@ -42,6 +42,7 @@ public class Texture : IAsset<Texture>
     public byte[] ReadPixels()
     {
         using var bitmap = new SKBitmap(Layout);
-        return Image?.ReadPixels(bitmap.PeekPixels()) == true ? bitmap.Bytes : new byte[Layout.BytesSize];
+        using var pixels = bitmap.PeekPixels();
+        return Image?.ReadPixels(pixels, 0, 0, SKImageCachingHint.Disallow) == true ? bitmap.Bytes : new byte[Layout.BytesSize];
     }
 }
