@@ -32,9 +32,14 @@ public static class Scenes
         if (BuilderOf(name) is not { } build)
             return;
 
+        var replacesOne = Main.Name != "";
         DestroyFrom(1);
         loaded.RemoveRange(1, loaded.Count - 1);
         Open(name, build);
+
+        // A whole scene has just become garbage, with pictures whose size the collector cannot see. A pause shows least now.
+        if (replacesOne)
+            GC.Collect();
     });
 
     public static Routine Reload() => Load(Main.Name);

@@ -1,13 +1,13 @@
 namespace Zubbits.Desktop.Rendering.Gpu;
 
-/// <summary>Makes a GPU resource when it is first needed, and frees it once it has gone unused for some frames.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int patience = 300) : IDisposable
+/// <summary>Makes a GPU resource when it is first needed, and frees it once it has gone unused for some seconds.</summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, double patience = 5) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
     readonly Dictionary<TKey, TValue> resources = [];
     readonly HashSet<TKey> used = [];
-    int frame;
+    double lastSweep;
 
     public TValue this[TKey key]
     {
@@ -20,7 +20,8 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int patience = 30
 
     public void EndFrame()
     {
-        if (++frame % patience == 0)
+        // Time starts again with the application.
+        if (Math.Abs(Time.UnscaledNow - lastSweep) >= patience)
             Sweep();
     }
 
@@ -39,5 +40,6 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int patience = 30
         }
 
         used.Clear();
+        lastSweep = Time.UnscaledNow;
     }
 }

@@ -7,8 +7,8 @@ namespace Zubbits.Desktop.Rendering.Gpu;
 /// <summary>Everything that the renderer keeps on the GPU.</summary>
 sealed class GpuResources(GL gl) : IDisposable
 {
-    /// <summary>Frames to keep what has the size of the window, which changes every frame while it is dragged.</summary>
-    const int Briefly = 3;
+    /// <summary>Seconds to keep what has the size of the window, which changes every frame while it is dragged.</summary>
+    const double Briefly = 0.05;
 
     readonly Dictionary<SurfaceFeatures, GpuProgram> surfaces = [];
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture));
