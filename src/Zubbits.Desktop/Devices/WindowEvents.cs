@@ -7,11 +7,12 @@ namespace Zubbits.Desktop.Devices;
 /// <summary>Hands what happens to the window over to the engine.</summary>
 sealed unsafe class WindowEvents
 {
-    // Window managers that inspect clicks make a very short one arrive twice, sooner than any finger could manage.
+    // Window managers that inspect clicks make a very short one arrive twice, sooner than any finger could manage:
+    // within this time or, when frames are slow, by the next frame.
     const long EchoNanoseconds = 40_000_000;
 
     readonly GlWindow window;
-    long lastRelease = -EchoNanoseconds;
+    (long Time, long Frame) lastRelease = (-EchoNanoseconds, -2);
 
     public WindowEvents(GlWindow window)
     {
@@ -58,11 +59,11 @@ sealed unsafe class WindowEvents
                 InputQueue.PointerMove(InputQueue.Mouse, MouseAt(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if ((long)e.button.timestamp - lastRelease >= EchoNanoseconds)
+                if ((long)e.button.timestamp - lastRelease.Time >= EchoNanoseconds && Time.Frame - lastRelease.Frame > 1)
                     InputQueue.PointerDown(InputQueue.Mouse, MouseAt(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                lastRelease = (long)e.button.timestamp;
+                lastRelease = ((long)e.button.timestamp, Time.Frame);
                 InputQueue.PointerUp(InputQueue.Mouse, MouseAt(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
