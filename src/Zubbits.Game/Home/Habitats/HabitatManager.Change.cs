@@ -18,6 +18,11 @@ sealed partial class HabitatManager
     {
         currentHabitat = habitat;
         isCurrentHabitatWithAmAndPm = Awards.IsCurrentHabitatWithAmAndPm(habitat.HabitatIndex);
+
+        // The visit brings back the habitat that it left, which would then stand beside the new one.
+        while (OverlayManager.IsAtDentist)
+            yield return null;
+
         if (changingHabitats)
         {
             Log.Warning("Already changing habitats! Aborting habitat change");

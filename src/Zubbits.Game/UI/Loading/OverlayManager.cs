@@ -7,14 +7,15 @@ sealed class OverlayManager : Component
 {
     public const string DentistScene = "Dentist";
 
-    bool busy;
+    /// <summary>Set while a swap is under way, in the middle of which neither place is loaded.</summary>
+    static OverlayManager? swapping;
 
     static OverlayManager() => ProcessState.OnReset(() => habitatSceneName = null);
 
     /// <summary>The scene that the visit brings back when it is over.</summary>
     public static string? habitatSceneName { get; set; }
 
-    public static bool IsAtDentist => Scenes.IsLoaded(DentistScene);
+    public static bool IsAtDentist => swapping.IsAlive() || Scenes.IsLoaded(DentistScene);
 
     public void ShowDentistHandler() => ShowDentist(SceneObjects.Zubbit);
 
@@ -28,16 +29,24 @@ sealed class OverlayManager : Component
             return;
         }
 
-        if (busy || IsAtDentist)
-            return;
-
-        // The record may name the other half of a day-and-night habitat than the one on show.
-        habitatSceneName = modules.HabitatManager.previousHabitatScene ?? habitat.HabitatSceneName;
-        Scenes.Spawn(PetDouble.CopyOf(zubbit));
-        StartRoutine(Swap(habitatSceneName, DentistScene));
+        if (!IsAtDentist)
+            StartRoutine(Visit(zubbit, habitat));
     }
 
     public void LeaveDentist() => StartRoutine(Return());
+
+    IEnumerator Visit(Node zubbit, Habitat habitat)
+    {
+        swapping = this;
+        var habitats = TivApplication.Modules.HabitatManager;
+        while (habitats.changingHabitats)
+            yield return null;
+
+        // The record may name the other half of a day-and-night habitat than the one on show.
+        habitatSceneName = habitats.previousHabitatScene ?? habitat.HabitatSceneName;
+        Scenes.Spawn(PetDouble.CopyOf(zubbit));
+        StartRoutine(Swap(habitatSceneName, DentistScene));
+    }
 
     IEnumerator Return()
     {
@@ -54,12 +63,12 @@ sealed class OverlayManager : Component
     IEnumerator Swap(string leaving, string? entering)
     {
         Log.Info($"Swapping {leaving} for {entering}");
-        busy = true;
+        swapping = this;
         SceneObjects.SplashScreen.ForceShow();
         yield return Scenes.Unload(leaving);
         if (entering != null)
             yield return Scenes.LoadAdditive(entering);
         SceneObjects.SplashScreen.ForceHide();
-        busy = false;
+        swapping = null;
     }
 }
