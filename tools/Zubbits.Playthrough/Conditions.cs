@@ -17,6 +17,8 @@ static class Conditions
         ("sound", var name) => () => SoundManager.Instance.IsPlaying(Step.Member<SoundID>(name)),
         ("log", var text) => () => player.Trace.HasLogged(text),
         ("stored", var seconds) => () => StoredToday(player) == seconds,
+        ("bag", var kinds) => () =>
+            TivApplication.Modules.Inventory is var bag && bag.FoodList.Count + bag.DyesList.Count == Step.Number(kinds),
         _ => throw new FormatException($"\"{condition}\" is not a condition."),
     };
 
