@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width, int height, DeviceKind device)
     {
         this.device = device;
+        NativeHeap.GiveBackLargeBlocks();
         Sprite.ParseAhead = true;
         Native = new GlWindow("Zubbits", width, height);
         scene = new SceneRenderer(Native.Gl);
