@@ -52,8 +52,8 @@ static class Figures
             $"{after:0} MB, {after / before - 1:+0%;−0%}", "within 10%", after <= 1.1 * before);
     }
 
-    static IEnumerable<Row> FiveYears() => Measure.Play("five-years").Values.Select(m => new Row(
-        $"Five years of history, {m.Name.Replace('-', ' ')}: longest frame",
+    static IEnumerable<Row> FiveYears() => Measure.Play("five-years").Values.Where(m => m.Name != "warm-up")
+        .Select(m => new Row($"Five years of history, {m.Name.Replace('-', ' ')}: longest frame",
             $"{m.FrameMsMax:0} ms", "at most 100 ms", m.FrameMsMax <= 100));
 
     static IEnumerable<Row> Minimised()

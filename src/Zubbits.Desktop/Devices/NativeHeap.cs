@@ -6,7 +6,7 @@ namespace Zubbits.Desktop.Devices;
 static class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3;
-    const int Large = 4 << 20;
+    const int Megabyte = 1 << 20;
 
     /// <summary>
     /// Once glibc has seen a window-sized buffer freed, it takes the next ones from its heap, where the holes that they leave
@@ -18,7 +18,7 @@ static class NativeHeap
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(MapThreshold, Large);
-        setOption(TrimThreshold, 2 * Large);
+        setOption(MapThreshold, Megabyte);
+        setOption(TrimThreshold, 4 * Megabyte);
     }
 }

@@ -80,7 +80,8 @@ sealed partial class GameLink : INativeDataStore
         switch (data)
         {
             // While its scene reloads, the game holds an empty profile.
-            case ApplicationData.Profile when record.Member("uuid") is { ValueKind: JsonValueKind.String } id && id.ValueEquals(""):
+            case ApplicationData.Profile
+                when record.Member("uuid") is { ValueKind: JsonValueKind.String } id && id.ValueEquals(""):
                 return;
             case ApplicationData.Profile:
                 child.MergeProfile(record, level => Badges.FirstOrDefault(badge => badge.Uuid == level)?.Level ?? -1);

@@ -90,6 +90,6 @@ sealed class RecordTable
         }
     }
 
-    /// <summary>What is left of a list from the game, and of the table, without the records that both have word for word.</summary>
+    /// <summary>A list from the game and the table, each without the records that both have word for word.</summary>
     public sealed record Difference(List<JsonObject> Incoming, List<JsonObject> Stored);
 }

@@ -58,8 +58,13 @@ static class Veteran
             dateTimeLocal = Stamp(time),
         });
 
-    static JsonNode Entry(Award award, DateTime time) => AsTheGameWrites(
-        new ProfileAwardData { uuid = NewUuid(), award = award.Uuid, dateTimeAwarded = Stamp(Clock.ToUtc(time)), notified = true });
+    static JsonNode Entry(Award award, DateTime time) => AsTheGameWrites(new ProfileAwardData
+    {
+        uuid = NewUuid(),
+        award = award.Uuid,
+        dateTimeAwarded = Stamp(Clock.ToUtc(time)),
+        notified = true,
+    });
 
     static JsonNode AsTheGameWrites(IJsonData record) => JsonNode.Parse(Json.Write(record.CollectData()))!;
 
