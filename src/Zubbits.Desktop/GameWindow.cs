@@ -14,13 +14,13 @@ public sealed class GameWindow : IDisposable
     readonly SceneRenderer scene;
     readonly GRGlInterface skiaGl;
     readonly GRContext skia;
+    readonly NativeHeap heap = new();
     SKSurface? surface;
     (int Width, int Height) surfaceSize;
 
     public GameWindow(int width, int height, DeviceKind device)
     {
         this.device = device;
-        NativeHeap.GiveBackLargeBlocks();
         Sprite.ParseAhead = true;
         Native = new GlWindow("Zubbits", width, height);
         scene = new SceneRenderer(Native.Gl);
@@ -52,6 +52,7 @@ public sealed class GameWindow : IDisposable
 
         // Left to itself, Skia keeps every picture that it has ever drawn, up to 256 MB.
         skia.PurgeUnusedResources(milliseconds: 5000);
+        heap.TrimNowAndThen();
     }
 
     /// <summary>Draws nothing at all, which is the yardstick for the cost of a frame.</summary>

@@ -2,23 +2,25 @@ using System.Runtime.InteropServices;
 
 namespace Zubbits.Desktop.Devices;
 
-/// <summary>The C library's allocator, from which Skia and a software renderer take their pictures.</summary>
-static class NativeHeap
+/// <summary>
+/// The C library's allocator, from which Skia and a software renderer take their pictures. That of glibc keeps the holes that
+/// they leave unless it is asked for them; with any other this does nothing.
+/// </summary>
+sealed unsafe class NativeHeap
 {
-    const int TrimThreshold = -1, MapThreshold = -3;
-    const int Megabyte = 1 << 20;
+    const double SecondsBetweenTrims = 10;
+    const nuint KeptAtTheTop = 4 << 20;
 
-    /// <summary>
-    /// Once glibc has seen a window-sized buffer freed, it takes the next ones from its heap, where the holes that they leave
-    /// are never given back. Fixed thresholds stop that.
-    /// </summary>
-    public static unsafe void GiveBackLargeBlocks()
+    readonly nint trim =
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var found) ? found : 0;
+    double lastTrim;
+
+    public void TrimNowAndThen()
     {
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (trim == 0 || Math.Abs(Time.UnscaledNow - lastTrim) < SecondsBetweenTrims)
             return;
 
-        var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(MapThreshold, Megabyte);
-        setOption(TrimThreshold, 4 * Megabyte);
+        lastTrim = Time.UnscaledNow;
+        ((delegate* unmanaged<nuint, int>)trim)(KeptAtTheTop);
     }
 }
