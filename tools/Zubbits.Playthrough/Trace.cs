@@ -62,6 +62,12 @@ sealed class Trace : IDisposable
         family.Children.Sum(child => child.Awards.Count),
         family.Children.Sum(child => child.Awards.Count(award => award.Optional<bool>("notified")))));
 
+    public void Forget()
+    {
+        lines.Clear();
+        Events.Clear();
+    }
+
     public void ThrowIfFailed()
     {
         if (failure != null)

@@ -43,6 +43,7 @@ static class StepTable
 
         ["shot"] = RecordSteps.Shot,
         ["measure"] = RecordSteps.Measure,
+        ["forget"] = step => step.Player.Trace.Forget(),
         ["repeat"] = Repeat,
         ["include"] = step => Script.Include(step.Player, step.File),
     };
