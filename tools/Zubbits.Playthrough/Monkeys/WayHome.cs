@@ -24,9 +24,12 @@ static class WayHome
     public static void FindAndTry(Player player)
     {
         Find(player);
+        var before = player.Trace.Events.Count;
         player.Tap(Targets.ToPress("StartBrushingButton"));
         player.Hurry(1, Frame);
-        if (HomeScreen.Fault() == null)
+
+        // By now the game may be home again, if an idle brush has just timed out.
+        if (!player.Trace.Events.Skip(before).Any(each => each.Kind == "state"))
             throw new PlaythroughException("The start button does nothing.");
         Find(player);
     }
