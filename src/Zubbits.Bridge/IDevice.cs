@@ -17,4 +17,9 @@ public interface IDevice
 
     /// <summary>Opens the screen on which a parent can change the permissions.</summary>
     void OpenAppSettings();
+
+    /// <summary>
+    /// Called in every frame in which the game asks for the brush's button to be pressed, for a device that shows a brush itself.
+    /// </summary>
+    void PointOutBrush() { }
 }

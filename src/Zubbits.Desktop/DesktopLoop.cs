@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zubbits.Desktop.Devices;
 using Zubbits.Engine.Audio;
+using Zubbits.Engine.Graphics;
 
 namespace Zubbits.Desktop;
 
@@ -22,6 +23,8 @@ public sealed class DesktopLoop(DeviceKind device) : IDisposable
     {
         if (speaker == null)
             Log.Warning("No speaker was found, so the game is silent.");
+        if (Assets.Load<Texture>("Host/WindowIcon")?.Image is { } icon)
+            window.Native.SetIcon(icon);
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);

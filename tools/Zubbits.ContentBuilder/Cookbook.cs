@@ -8,6 +8,7 @@ static class Cookbook
         Awards.AwardCatalogue.Recipe,
         .. Places.Atlas.Recipes,
         Pet.PetModel.Recipe,
+        Pet.WindowIcon.Recipe,
         Gifts.GiftRecipes.Recipe,
         .. Items.Shelf.Recipes,
         Brushing.ChalkboardModel.Recipe,

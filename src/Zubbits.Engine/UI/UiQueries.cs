@@ -8,16 +8,13 @@ public static class UiQueries
         (node.Get<CanvasGroup>()?.Alpha ?? 1) * ((node.Parent as UiNode)?.Opacity() ?? 1);
 
     /// <summary>Whether some of this node or its children is drawn on the screen, be it behind something else.</summary>
-    public static bool IsVisible(this UiNode node)
-    {
-        if (!node.IsActiveInScene || node.GetInParents<Canvas>() is not { IsRunning: true })
-            return false;
-        if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * graphic.Fade * node.Opacity() > 0
-            && IsInView(node))
-            return true;
+    public static bool IsVisible(this UiNode node) =>
+        IsOnACanvas(node) && (node.ShowsGraphic() || node.Children.OfType<UiNode>().Any(IsVisible));
 
-        return node.Children.OfType<UiNode>().Any(IsVisible);
-    }
+    /// <summary>The same for the node's own picture or text alone, which is cheap enough to ask in every frame.</summary>
+    public static bool ShowsGraphic(this UiNode node) => IsOnACanvas(node)
+        && node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * graphic.Fade * node.Opacity() > 0
+        && IsInView(node);
 
     /// <summary>The topmost node from this one down that stops a pointer there. Canvases inside are left out.</summary>
     public static UiNode? HitTest(this UiNode node, Vector2 screenPoint)
@@ -51,6 +48,8 @@ public static class UiQueries
     static bool TakesInput(Node? node) => node == null
         || (node.Get<Canvas>() is not { ReceivesInput: false } && node.Get<CanvasGroup>() is not { BlocksInput: false }
             && TakesInput(node.Parent));
+
+    static bool IsOnACanvas(UiNode node) => node.IsActiveInScene && node.GetInParents<Canvas>() is { IsRunning: true };
 
     static bool IsInView(UiNode node)
     {

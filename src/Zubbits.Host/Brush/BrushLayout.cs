@@ -8,6 +8,7 @@ static class BrushLayout
 {
     public static UiNode Build(DesktopHost host) => Overlay("OnScreenBrush", HostScreens.SortingOrder - 1,
             Box("BrushStand", 120, 510,
+                Pointer().As(out var pointer),
                 Group("Backing").Fill(-2, -8).With(new Image(Theme.Cream.Flat) { Alpha = 0.8f }),
                 Box("BrushHandle", 110, 330,
                     Picture("Picture", "Host/Toothbrush", 82, 330).At(-5, 0).As(out var picture).Holding(
@@ -22,6 +23,7 @@ static class BrushLayout
         .With(new BrushView(host)
         {
             Stand = stand,
+            Pointer = pointer,
             Picture = picture,
             Light = light,
             Sign = sign,
@@ -32,6 +34,13 @@ static class BrushLayout
             Attached = Look("bluetooth", Theme.Navigate),
             Charging = Look("bolt", Theme.Stop),
         });
+
+    /// <summary>A golden rim round the stand, and a hand that pokes at the power button.</summary>
+    static UiNode Pointer() => Group("BrushPointer",
+            Group("Rim").Fill(-10, -16).With(new Image(Theme.Reward.Flat)),
+            Picture("Hand", Theme.Round, 136, 136).Holding(Emblem("hand", Theme.Reward, 120).Turned(-90))
+                .CenteredOn(Anchor.Left, -90, 70).With(new Sway { Reach = new(20, 0), Seconds = 0.9f }))
+        .Inactive();
 
     static BrushView.Look Look(string icon, Tone tone) => new(Assets.Require<Sprite>("Icons/" + icon), tone);
 }

@@ -5,7 +5,13 @@ sealed class BrushView(DesktopHost host) : Component
 {
     const float BuzzDegrees = 3, BuzzRate = 50;
 
+    /// <summary>How long the pointer outlasts the game's last call for it, in seconds.</summary>
+    const double PointerLinger = 0.3;
+
+    double pointsUntil;
+
     public required UiNode Stand { get; init; }
+    public required UiNode Pointer { get; init; }
     public required UiNode Picture { get; init; }
     public required Image Light { get; init; }
     public required Image Sign { get; init; }
@@ -21,6 +27,7 @@ sealed class BrushView(DesktopHost host) : Component
     protected override void OnCreate()
     {
         Stand.Active = false;
+        host.Device.BrushWanted += () => pointsUntil = Time.UnscaledNow + PointerLinger;
         foreach (var button in PowerButtons)
             button.Clicked += Brush.Press;
         Charger.Clicked += () =>
@@ -38,6 +45,7 @@ sealed class BrushView(DesktopHost host) : Component
         if (Stand.Active && Keyboard.WasPressed(Key.Space) && !Keyboard.IsTyping)
             Brush.Press();
 
+        Pointer.Active = Time.UnscaledNow < pointsUntil && Brush.State != HandleState.Brushing;
         (Sign.Sprite, Light.Color) = Brush.State switch
         {
             HandleState.Off => Asleep,

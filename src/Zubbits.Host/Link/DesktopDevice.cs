@@ -11,6 +11,7 @@ sealed class DesktopDevice(FamilySettings settings) : IDevice
 {
     public event Action<Permission>? PromptWanted;
     public event Action? SettingsWanted;
+    public event Action? BrushWanted;
 
     /// <summary>By default a level at which finding a brush needs no location permission.</summary>
     public int SdkLevel { get; set; } = 33;
@@ -38,6 +39,8 @@ sealed class DesktopDevice(FamilySettings settings) : IDevice
     }
 
     public void OpenAppSettings() => SettingsWanted?.Invoke();
+
+    public void PointOutBrush() => BrushWanted?.Invoke();
 
     static Permission? Named(string permission) => permission switch
     {

@@ -19,7 +19,7 @@ static class PetFinishes
     {
         Shader = "stained",
         Rim = 0.1f,
-        Glow = 0.52f,
+        Glow = 0.62f,
         Gloss = 0.6f,
         Extras = new
         {
@@ -27,6 +27,7 @@ static class PetFinishes
             _OutsideClean = 1,
             _TopClean = 1,
             _InsideClean = 1,
+            stain = "#F2CF63",
             _StainScale = 15,
         },
     };

@@ -24,7 +24,7 @@ static class PetTeeth
     /// From the middle of the mouth backwards: the angle round the arch, half the width and half the thickness.
     /// </summary>
     static readonly (float Angle, float Width, float Thickness)[] Kinds =
-        [(9.6f, 0.066f, 0.036f), (28, 0.062f, 0.037f), (45.3f, 0.06f, 0.044f), (62.7f, 0.067f, 0.06f), (81, 0.072f, 0.066f)];
+        [(9.6f, 0.07f, 0.036f), (28, 0.066f, 0.037f), (45.3f, 0.064f, 0.044f), (62.7f, 0.067f, 0.06f), (81, 0.072f, 0.066f)];
 
     public static void AddTo(PetRig rig)
     {
@@ -78,12 +78,15 @@ static class PetTeeth
         {
             var (top, outside) = (Ramp(v.Position.Y, Height - 0.03f, Height - 0.012f), Ramp(v.Position.Z, -0.012f, 0.012f));
 
-            // Dirt gathers towards the gum, and a shade on the flanks tells one white tooth from the next.
+            // Dirt gathers towards the gum, and spares the tips that show in a smile.
+            // A shade on the flanks tells one white tooth from the next.
             var dirt = Mix(0.95f, 0.7f, Ramp(v.Position.Y, 0, Height));
+            var outerDirt = kind < 3 ? Mix(1, 0.25f, Ramp(v.Position.Y, 0.02f, Height - 0.015f)) : dirt;
+            var topDirt = kind < 3 ? dirt * Mix(1, 0.35f, outside) : dirt;
             return v with
             {
-                Zones = V((1 - top) * outside, top, (1 - top) * (1 - outside)) * dirt,
-                Color = v.Color.Darker(0.2f * Ramp(MathF.Abs(v.Position.X), width * 0.72f, width * 1.05f)),
+                Zones = V((1 - top) * outside * outerDirt, top * topDirt, (1 - top) * (1 - outside) * dirt),
+                Color = v.Color.Darker(0.13f * Ramp(MathF.Abs(v.Position.X), width * 0.72f, width * 1.05f)),
             };
         });
     }

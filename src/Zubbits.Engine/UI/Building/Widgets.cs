@@ -63,6 +63,19 @@ public static partial class Widgets
         return new UiNode(name) { Clips = true }.Touchable().Holding(content).With(new ScrollView(content, axes), out view);
     }
 
+    /// <summary>Adds a bar along the right or the bottom of a scroller, which shows that there is more to see.</summary>
+    public static UiNode WithScrollBar(this UiNode scroller, float thickness = 20, float inset = 16)
+    {
+        var view = scroller.Require<ScrollView>();
+        var thumb = Group("Thumb").With(new Image(Theme.Navigate.Flat));
+        var track = Box("ScrollBar", thickness, thickness, thumb).With(new Image(Theme.Sand.Flat)).Inactive();
+        if (view.Axes == Axes.Vertical)
+            track.At(Anchor.Right, -inset, 0);
+        else
+            track.At(Anchor.Bottom, 0, inset);
+        return scroller.Holding(track.FillAcross(view.Axes, Theme.Margin)).With(new ScrollBar(view, track, thumb));
+    }
+
     static UiNode Stack(string name, Axes direction, IEnumerable<Node?> children) =>
         new UiNode(name) { Hug = Axes.Both }.With(new StackLayout(direction) { Gap = Theme.Gap }).Holding(children);
 }

@@ -18,6 +18,7 @@ public sealed class ScrollView(UiNode content, Axes axes) : Control, IDrag, IWhe
     public event Action<Vector2>? Scrolled;
 
     public UiNode Content => content;
+    public Axes Axes => axes;
     public bool IsDragging { get; private set; }
 
     /// <summary>Of the content, in units a second.</summary>

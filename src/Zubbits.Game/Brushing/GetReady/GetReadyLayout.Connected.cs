@@ -29,13 +29,14 @@ static partial class GetReadyLayout
     static UiNode Bubble(string name, string icon, localStringID text) => Box(name, 720, 200,
             Group("Balloon").Backed(Theme.Cream.Card),
             Picture("Tail", new Shape(Theme.Cream) { Radius = 12 }, 84, 84).CenteredOn(Anchor.Bottom, -50, 6).Turned(45),
-            Row(Emblem(icon, Theme.Reward), Heading("Text", text, 58).Growing()).Padded(40, 20).Fill())
+            Row(Emblem(icon, Theme.Reward), Heading("Text", text, 58).Growing().With(new BrushButtonCue()))
+                .Padded(40, 20).Fill())
         .At(PowerButton.X + 50, PowerButton.Y + 256).Bobbing(9, 1.6f).Untouchable().Inactive();
 
     static UiNode TimerPanel(out Button info, out TimerPanelController timer) => Column(
             Row(
                 Emblem("timer", Theme.Sky, 104),
-                Heading("TimerLabel", None, 84).As(out Label time),
+                Heading("TimerLabel", None, 76).As(out Label time),
                 Column(
                     Body("ModeTitle", PowerModeText, 36).OneLine(),
                     Heading("ModeLabel", None, 46).OneLine().As(out Label mode)).Spaced(0).Growing(),

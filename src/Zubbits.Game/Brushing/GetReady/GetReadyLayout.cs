@@ -14,9 +14,10 @@ static partial class GetReadyLayout
             Headline("GetReadyText", UIRootGetReadyToBrushGetReadyToBrushText, out var getReady),
             Headline("SearchingText", UIRootGetReadyToBrushSearchingText, out var searching, OnPhone("Searching", null)),
             Headline("ConnectingText", UIRootGetReadyToBrushConnectingText, out var connecting, "NewBrush"),
-            Headline("ChargingText", UIRootGetReadyToBrushChargingText, out var charging, "GetReady/OffTheCharger"),
+            Headline("ChargingText", UIRootGetReadyToBrushChargingText, out var charging, "GetReady/OffTheCharger")
+                .Set<Label>(label => label.Node.Add(new BrushButtonCue())),
             Banner("SearchingMessage", UIRootSearchingMessage, Theme.ButtonSize).Sized(1500, 170)
-                .Docked(Anchor.Bottom, OnPhone(60, 130))
+                .Docked(Anchor.Bottom, OnPhone(60, 130)).With(new BrushButtonCue())
                 .With(new TextAnimation(), out var message),
             ToothpasteLayout.Picker(out var toothpastes),
             TimerPanel(out var info, out var timer).As(out PanelAnimation timerPanel),

@@ -5,6 +5,9 @@ static class ToothpasteLayout
 {
     const float Height = 280, ToggleSize = 240, TrayWidth = 900;
 
+    /// <summary>An odd number of whole tubes fills the window, so that centring one of them cuts none.</summary>
+    const float TubeWidth = 140, WindowWidth = 5 * TubeWidth;
+
     static readonly AnimatedProperty Width =
         AnimatedProperty.Float("Width", node => ((UiNode)node).Width, (node, width) => ((UiNode)node).Wide(width));
 
@@ -14,9 +17,8 @@ static class ToothpasteLayout
     public static UiNode Picker(out ToothpastePanelController picker) => Box("ToothpastePanel", TrayWidth + 100, Height,
             Box("ToothpasteTray", TrayWidth, Height,
                     Group("Window",
-                            Scroller("Toothpastes", Axes.Horizontal,
-                                    Row().Spaced(0).Padded(8, 0).As(out var tubes), out var strip)
-                                .At(Anchor.Right).Sized(TrayWidth - 190, Height))
+                            Scroller("Toothpastes", Axes.Horizontal, Row().Spaced(0).As(out var tubes), out var strip)
+                                .At(Anchor.Right).Sized(WindowWidth, Height).WithScrollBar(12, 8))
                         .Fill(28, 0).Clipped())
                 .Backed(Theme.Cream.Card).At(Anchor.Left, 100, 0).With(new CanvasGroup()),
             Box("ToothpasteToggle", ToggleSize, ToggleSize,
@@ -51,10 +53,10 @@ static class ToothpasteLayout
 
     static ToothpastePanelContent Tube()
     {
-        Box("Toothpaste", 156, Height,
-                Group("Sparkles", Group("Glow").Fill(4, 24).With(new Image(Theme.Rounded) { Color = Color.Hex(0xFFE29A) }),
-                    Twinkles(new(-54, 84), new(56, 44))).As(out var sparkles),
-                Picture("Tube", (Sprite?)null, 140, 216).At(0, 4).As(out Image image),
+        Box("Toothpaste", TubeWidth, Height,
+                Group("Sparkles", Group("Glow").Fill(2, 26).With(new Image(Theme.Rounded) { Color = Color.Hex(0xFFE29A) }),
+                    Twinkles(new(-44, 84), new(44, 44))).As(out var sparkles),
+                Picture("Tube", (Sprite?)null, 132, 204).At(0, 2).As(out Image image),
                 Emblem("lock", Theme.Navigate, 80).Named("Lock").At(0, -6).As(out var padlock))
             .Tappable(out var button)
             .With(new ToothpastePanelContent

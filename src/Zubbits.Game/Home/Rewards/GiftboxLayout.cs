@@ -47,7 +47,7 @@ static class GiftboxLayout
         var origin = new Node("ItemSpawnOrigin") { LocalPosition = new(0, 0.4f, 0) };
 
         return new Node("Giftbox") { LocalPosition = new(-1.8f, 0, 0.4f) }
-            .Holding(box.Holding(target), item, origin, confetti.Node, sparkles.Node)
+            .Holding(box.Holding(target), item, origin, confetti.Node, sparkles.Node, Pointer(input))
             .With(new GiftboxController
             {
                 giftboxAnimator = animator,
@@ -73,6 +73,13 @@ static class GiftboxLayout
             return look;
         }
     }
+
+    static UiNode Pointer(GiftboxInputHandler gift) => Overlay("GiftHint", UiLayer.Home,
+            Box("GiftPointer", 0, 0,
+                    Picture("Hand", Theme.Round, 156, 156).Holding(Emblem("hand", Theme.Reward, 138).Turned(180))
+                        .At(0, 0).Bobbing(20, 0.9f))
+                .At(0, 0).Inactive().As(out var hand))
+        .With(new GiftPointer { Gift = gift, Hand = hand });
 
     static ParticleEmitter Twinkles(string name, float height, float rate) =>
         Emitter(name, height, Gradient.OneOf(Color.White, Color.Hex(0xFFF2A8)), new()

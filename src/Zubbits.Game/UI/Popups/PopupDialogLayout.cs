@@ -27,6 +27,9 @@ static class PopupDialogLayout
                     .CenteredOn(Anchor.Bottom, 0, -20),
                 Disc("DialogInfoButton", "info", Theme.Sky, out var infoButton, 136).CenteredOn(Anchor.TopRight, -36, -36));
 
+        // Only the dialog for a brush that was not found has a third answer.
+        button3.Node.Add(new BrushButtonCue());
+
         // Taps pass through the shade, so that the back button stays a way out of every layout.
         var shade = Backdrop("Shade").Untouchable().As(out Image dimming);
         card.With(new PopupDialog

@@ -19,7 +19,8 @@ static class KidsDashboardLayout
             Tab("BadgesTab", "Badges", "medal", true)).Spaced(20).Aligned(Anchor.Right).Wide(Width);
         UiNode?[] cards = screen.ShowsBadges ? [Badges(screen)] : Days(screen);
         return Group("DashboardPage",
-            Scroller("DashboardScroll", Axes.Vertical, Column([heading, .. cards]).Spaced(30).Padded(0, 44), out _).Fill(),
+            Scroller("DashboardScroll", Axes.Vertical, Column([heading, .. cards]).Spaced(26).Padded(0, 40), out _).Fill()
+                .WithScrollBar(26, 24),
             BackButton("CloseDashboard", screen));
 
         UiNode Tab(string name, string text, string icon, bool badges) =>
@@ -57,7 +58,7 @@ static class KidsDashboardLayout
     static UiNode Figure(string icon, Tone tone, int number, string text) => Row(
             Emblem(icon, tone, 124),
             Column(Heading(text, $"{number}", 76), Caption("Label", Say(text), 40).OneLine()).Spaced(-14).Aligned(Anchor.Left))
-        .Padded(40, 8).Spaced(28).Aligned(Anchor.Left).Sized((Width - 2 * Theme.Gap) / 3, 180).Backed(Theme.Cream.Card);
+        .Padded(40, 8).Spaced(28).Aligned(Anchor.Left).Sized((Width - 2 * Theme.Gap) / 3, 164).Backed(Theme.Cream.Card);
 
     static UiNode Dentist(KidsDashboard screen) => Row(
             Emblem("tooth", Theme.Navigate, 124),
@@ -92,5 +93,5 @@ static class KidsDashboardLayout
     static UiNode Section(string title, string? aside, UiNode content) => Column(
             Row(Heading("Title", Say(title), 62), Spacer(), aside == null ? null : Caption("Aside", aside, 50)).Wide(Inner),
             content)
-        .Named(title + "Card").Spaced(12).Padded(50, 36).Wide(Width).Backed(Theme.Cream.Card);
+        .Named(title + "Card").Spaced(6).Padded(50, 24).Wide(Width).Backed(Theme.Cream.Card);
 }

@@ -18,6 +18,7 @@ static class ProfilePickerLayout
             Banner("Title", Say("WhoIsBrushing"), 124).OneLine().Sized(1400, 170).At(0, 470),
             children.Count > MostInARow
                 ? Scroller("Children", Axes.Horizontal, cards, out _).Tall(780).At(0, 10).FillAcross(Axes.Horizontal)
+                    .WithScrollBar(inset: 0)
                 : cards.At(0, 10),
             Pill("AddChild", Say("AddChild"), Theme.Cream, out _, "plus", 136).OnTap(picker.Add).At(0, -470),
             Disc("PickerSettings", "gear", Theme.Navigate, out _, 140).OnTap(picker.ShowSettings).Docked(Anchor.TopRight, 44));

@@ -86,6 +86,7 @@ static class SettingsLayout
             Heading("RewardsFor", Say("RewardsFor", child.Name), 68).OneLine().Sized(PageWidth, 90),
             child.Rewards.Count > 0
                 ? Scroller("RewardList", Axes.Vertical, Column(rows).Spaced(20).Padded(12), out _).Sized(PageWidth, 610)
+                    .WithScrollBar(10, 0)
                 : Column(Picture("Gift", RewardLayout.IconOf(null), 280, 280), Body("Intro", Say("RewardsIntro")))
                     .Sized(PageWidth - 160, 610),
             Pill("AddReward", Say("AddReward"), Theme.Go, out _, "plus", 136).OnTap(() => screen.AddReward(child)),

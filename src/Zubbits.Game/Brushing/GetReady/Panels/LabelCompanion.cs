@@ -10,8 +10,8 @@ sealed class LabelCompanion : Component
 
     protected override void OnLateUpdate()
     {
-        Companion.Active = Label.Enabled;
+        var shown = Companion.Active = Label.Enabled && Label.Node.Active;
         var picture = Companion.Require<Image>();
-        picture.Alpha = Label.Enabled ? Math.Min(picture.Alpha + Time.UnscaledDelta / FadeTime, 1) : 0;
+        picture.Alpha = shown ? Math.Min(picture.Alpha + Time.UnscaledDelta / FadeTime, 1) : 0;
     }
 }

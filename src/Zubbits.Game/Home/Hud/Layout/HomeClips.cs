@@ -5,7 +5,7 @@ static class HomeClips
 {
     public const string Show = "show", BannerOpen = "bannerOpen", Hide = "hide";
     public const string TopBar = "HomeTopBar", BottomBar = "HomeBottomBar";
-    public const string StartDock = "StartDock", Ribbon = "StartRibbon";
+    public const string StartDock = "StartDock";
 
     const float Away = 320, SlideTime = 0.25f;
 
@@ -22,13 +22,8 @@ static class HomeClips
 
     public static ClipPlayer Player() => new(
         new AnimationClip(Show, Slide(0, 1)) { Length = Length },
-        new AnimationClip(Hide, [.. Slide(1, 0), Swell(Ribbon, (0, 0))]) { Length = Length },
-        new AnimationClip(BannerOpen,
-        [
-            .. Slide(1, 1),
-            Swell(StartDock, (0, 1), (0.12f, 1.07f), (0.3f, 1)),
-            Swell(Ribbon, (0.2f, 0), (0.4f, 1.15f), (0.55f, 1), (3.6f, 1), (3.7f, 1.1f), (3.9f, 0)),
-        ]));
+        new AnimationClip(Hide, Slide(1, 0)) { Length = Length },
+        new AnimationClip(BannerOpen, [.. Slide(1, 1), Swell(StartDock, (0, 1), (0.12f, 1.07f), (0.3f, 1))]));
 
     static Vector2 Parked(string bar) => new(0, bar == BottomBar ? -Away : Away);
 

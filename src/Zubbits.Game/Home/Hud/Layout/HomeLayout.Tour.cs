@@ -45,8 +45,8 @@ static partial class HomeLayout
                     Hint(Thing("Food/Watermelon", 116), InfoScreenInfo6DescriptionA),
                     Hint(Thing("Wearables/WizardHat", 116), InfoScreenInfo6DescriptionB),
                     Hint(Illustration("StreakFlame", 116), InfoScreenInfo6DescriptionC))
-                .Named("Bubble6").Padded(40).Spaced(24).Wide(BubbleWidth).Backed(Theme.Cream.Card)
-                .At(Anchor.TopRight, -170, OnPhone(-100, -230)),
+                .Named("Bubble6").Padded(40, OnPhone(24, 40)).Spaced(OnPhone(10, 24)).Wide(BubbleWidth).Backed(Theme.Cream.Card)
+                .At(Anchor.TopRight, -170, OnPhone(-220, -230)),
         ];
         var things = Row(TrayItems.Select(Slot)).Padded(44, 36).Spaced(28).Backed(Theme.Cream.Card).At(Anchor.Bottom, 0, 290);
         var hand = Emblem("hand", Theme.Reward, 96).CenteredOn(Anchor.BottomRight, -10, -10);
@@ -63,10 +63,12 @@ static partial class HomeLayout
             .At(Anchor.Top, 0, -220).Bobbing(8),
         Emblem("hand", Theme.Reward, 140).CenteredOn(Anchor.Bottom, 490, 110).Turned(65).Bobbing(16, 0.8f));
 
-    static UiNode PageCounter(out Label page, out Label pages) => Box("PageCounter", 0, 0,
-            Widgets.Banner("PageNumber", "", 60).At(Anchor.Right).As(out page),
-            Widgets.Banner("PageCount", "03", 60).At(Anchor.Left).As(out pages))
-        .At(Anchor.TopLeft, 140, -Theme.Margin - ChipHeight / 2);
+    static UiNode PageCounter(out Label page, out Label pages) => Box("PageCounter", 176, 96,
+            Group("Plate").Backed(Theme.Cream.Raised).Untouchable().As(out var plate),
+            Widgets.Heading("PageNumber", "", 46).At(Anchor.Right, -78, 0).As(out page),
+            Widgets.Heading("PageCount", "03", 46).At(Anchor.Left, 98, 0).As(out pages))
+        .With(new LabelCompanion { Label = page, Companion = plate })
+        .CenteredOn(Anchor.TopLeft, 124, -Theme.Margin - ChipHeight / 2);
 
     static UiNode Bubble(string name, UiNode picture, localStringID text) =>
         Row(picture, Body("Text", text, BubbleText).Aligned(Anchor.Left).Growing())

@@ -80,10 +80,7 @@ static partial class HomeLayout
 
     static UiNode StartButton(out Button button) => Box(HomeClips.StartDock, 0, BigButton,
             Pill("StartBrushingButton", None, Theme.Go, out button, "toothbrush", BigButton).With(new InputLockedButton())
-                .Set<Label>(label => label.Text = "Start brushing").AtMost(1000).At(0, 0).Pulsing(0.02f, 2).Silent().Holding(
-                    Row(Heading("Text", UIRootHabitatButtonsStartBrushingButtonRibbonText, 44).AtMost(380, 60).OneLine())
-                        .Named(HomeClips.Ribbon).Padded(36, 10).Backed(Theme.Cream.Raised)
-                        .CenteredOn(Anchor.TopLeft, 40, 14).Turned(8).Scaled(0)))
+                .Set<Label>(label => label.Text = "Start brushing").AtMost(1000).At(0, 0).Pulsing(0.02f, 2).Silent())
         .Docked(Anchor.Bottom);
 
     static UiNode DashboardButton(out Button button) => Disc("DashboardButton", "trophy", Theme.Reward, out button, BigButton)

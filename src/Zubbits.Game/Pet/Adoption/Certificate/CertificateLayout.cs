@@ -31,7 +31,7 @@ static class CertificateLayout
             Disc("CloseCertificate", "check", Theme.Go, out var close, 220).CenteredOn(Anchor.BottomRight, -110, 100));
 
         var slide = page.Add(new PanelAnimation { movementType = MovementType.Vertical });
-        return Overlay(name, UiLayer.Panels, Modal(page.Scaled(phone ? 0.98f : 1)))
+        return Overlay(name, UiLayer.Panels, Modal(page.Scaled(phone ? 0.87f : 1)))
             .Inactive()
             .With(new AdoptionCertificatePanel
             {
