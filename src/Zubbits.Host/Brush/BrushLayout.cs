@@ -8,7 +8,7 @@ static class BrushLayout
 {
     public static UiNode Build(DesktopHost host) => Overlay("OnScreenBrush", HostScreens.SortingOrder - 1,
             Box("BrushStand", 120, 510,
-                Pointer().As(out var pointer),
+                Pointer(out var hand).As(out var pointer),
                 Group("Backing").Fill(-2, -8).With(new Image(Theme.Cream.Flat) { Alpha = 0.8f }),
                 Box("BrushHandle", 110, 330,
                     Picture("Picture", "Host/Toothbrush", 82, 330).At(-5, 0).As(out var picture).Holding(
@@ -27,7 +27,7 @@ static class BrushLayout
             Picture = picture,
             Light = light,
             Sign = sign,
-            PowerButtons = [power, key],
+            PowerButtons = [power, key, hand],
             Charger = charger,
             Asleep = Look("moon", Theme.Muted),
             Awake = Look("sun", Theme.Reward),
@@ -35,10 +35,10 @@ static class BrushLayout
             Charging = Look("bolt", Theme.Stop),
         });
 
-    /// <summary>A golden rim round the stand, and a hand that pokes at the power button.</summary>
-    static UiNode Pointer() => Group("BrushPointer",
-            Group("Rim").Fill(-10, -16).With(new Image(Theme.Reward.Flat)),
-            Picture("Hand", Theme.Round, 136, 136).Holding(Emblem("hand", Theme.Reward, 120).Turned(-90))
+    /// <summary>A golden rim round the stand, and a hand that pokes at the power button and, when tapped, presses it.</summary>
+    static UiNode Pointer(out Button hand) => Group("BrushPointer",
+            Group("Rim").Fill(-8, -14).With(new Image(Theme.Reward.Flat)),
+            Picture("Hand", Theme.Round, 136, 136).Holding(Emblem("hand", Theme.Reward, 120).Turned(-90)).Tappable(out hand)
                 .CenteredOn(Anchor.Left, -90, 70).With(new Sway { Reach = new(20, 0), Seconds = 0.9f }))
         .Inactive();
 

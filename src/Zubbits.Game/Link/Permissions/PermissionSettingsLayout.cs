@@ -28,8 +28,11 @@ static class PermissionSettingsLayout
 
     static UiNode Request(string name, localStringID title, localStringID body, out PanelAnimation slide, out Button close)
     {
-        var words = NoticeLayout.Words(title, body, out _, out _)
-            .Holding(Body("Hint", localStringID.NearbyDevice_SystemMessage, 48).Tinted(Theme.SoftInk));
+        var tick = Row(Emblem("bluetooth", Theme.Sky, 84), Emblem("check", Theme.Go, 84)).Named("PermissionGranted").Spaced(16);
+        var words = NoticeLayout.Words(title, body, out var heading, out _).Holding(
+            Body("Hint", localStringID.NearbyDevice_SystemMessage, 48).Tinted(Theme.SoftInk).As(out Label hint)
+                .Holding(tick.At(0, -8).Pulsing(0.08f, 1).Inactive()));
+        heading.Node.Add(new PermissionGrantedMark { Hint = hint, Tick = tick });
         return Dialog(name, "AllowBrush", words, Done(name, out close), out slide);
     }
 
