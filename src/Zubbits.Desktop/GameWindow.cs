@@ -16,7 +16,8 @@ public sealed class GameWindow : IDisposable
     readonly GRContext skia;
     readonly NativeHeap heap = new();
     SKSurface? surface;
-    (int Width, int Height) surfaceSize;
+    Letterbox? letterbox;
+    (int X, int Y, int Width, int Height) stage;
 
     public GameWindow(int width, int height, DeviceKind device)
     {
@@ -35,20 +36,30 @@ public sealed class GameWindow : IDisposable
     /// <summary>The triangles of the last frame.</summary>
     public int Triangles => scene.Triangles;
 
+    uint Framebuffer => letterbox?.Framebuffer ?? 0;
+
     /// <summary>Tells the engine how large the window is now.</summary>
     public void ReportSize()
     {
-        var (width, height) = Native.PixelSize;
-        device.ResizeScreen(width, height);
+        var now = Native.Stage;
+        device.ResizeScreen(now.Width, now.Height);
+        if (now == stage)
+            return;
+
+        surface?.Dispose();
+        letterbox?.Dispose();
+        (stage, surface) = (now, null);
+        letterbox = now.X > 0 || now.Y > 0 ? new Letterbox(Native.Gl, now.Width, now.Height) : null;
     }
 
     public void Draw()
     {
         if (!UiPainter.CoversScreen || AnyCameraFeedsATexture())
-            scene.Render(framebuffer: 0, Screen.Width, Screen.Height);
+            scene.Render(Framebuffer, Screen.Width, Screen.Height);
         skia.ResetContext();
         UiPainter.Paint(Surface().Canvas);
         skia.Flush();
+        letterbox?.Show(stage.X, stage.Y);
 
         // Left to itself, Skia keeps every picture that it has ever drawn, up to 256 MB.
         skia.PurgeUnusedResources(milliseconds: 5000);
@@ -66,6 +77,7 @@ public sealed class GameWindow : IDisposable
     public byte[] Photograph()
     {
         Draw();
+        skia.ResetContext();
         using var picture = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         Surface().ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
         using var pixels = picture.PeekPixels();
@@ -76,6 +88,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         surface?.Dispose();
+        letterbox?.Dispose();
         skia.Dispose();
         skiaGl.Dispose();
         scene.Dispose();
@@ -84,11 +97,9 @@ public sealed class GameWindow : IDisposable
 
     SKSurface Surface()
     {
-        if (surface == null || surfaceSize != (Screen.Width, Screen.Height))
+        if (surface == null)
         {
-            surface?.Dispose();
-            surfaceSize = (Screen.Width, Screen.Height);
-            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            var framebuffer = new GRGlFramebufferInfo(Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(Screen.Width, Screen.Height, 0, GlWindow.StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

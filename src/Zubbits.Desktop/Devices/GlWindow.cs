@@ -10,6 +10,9 @@ public sealed unsafe class GlWindow : IDisposable
 {
     public const int StencilBits = 8;
 
+    // Beyond these shapes, the panels that wait just outside the screen would come into view.
+    const float NarrowestAspect = 1.25f, WidestAspect = 2.4f;
+
     readonly SDL_GLContextState* context;
 
     /// <exception cref="DeviceException">There is no display, or it has no OpenGL 3.3.</exception>
@@ -51,6 +54,17 @@ public sealed unsafe class GlWindow : IDisposable
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return (width, height);
+        }
+    }
+
+    /// <summary>The pixels that show the game: the whole window or, in a very tall or wide one, its middle.</summary>
+    public (int X, int Y, int Width, int Height) Stage
+    {
+        get
+        {
+            var (across, up) = PixelSize;
+            var (width, height) = (Math.Min(across, (int)(up * WidestAspect)), Math.Min(up, (int)(across / NarrowestAspect)));
+            return ((across - width) / 2, (up - height) / 2, width, height);
         }
     }
 

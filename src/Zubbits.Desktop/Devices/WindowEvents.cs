@@ -96,9 +96,13 @@ sealed unsafe class WindowEvents
         }
     }
 
-    Vector2 MouseAt(float x, float y) => new(x * window.PixelDensity, Screen.Height - y * window.PixelDensity);
+    Vector2 MouseAt(float x, float y) => OnStage(x * window.PixelDensity, y * window.PixelDensity);
 
-    static Vector2 FingerAt(SDL_TouchFingerEvent finger) => new Vector2(finger.x, 1 - finger.y) * Screen.Size;
+    Vector2 FingerAt(SDL_TouchFingerEvent finger) =>
+        OnStage(finger.x * window.PixelSize.Width, finger.y * window.PixelSize.Height);
+
+    /// <summary>Turns pixels from the window's top left into pixels from the bottom left of the game's picture.</summary>
+    Vector2 OnStage(float x, float y) => new(x - window.Stage.X, window.PixelSize.Height - y - window.Stage.Y);
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {

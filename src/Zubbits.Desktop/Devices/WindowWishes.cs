@@ -36,7 +36,8 @@ sealed unsafe class WindowWishes(GlWindow window)
     // An input method puts its list of candidates beside this area.
     void TypeIn(Rect field)
     {
-        var corner = new Vector2(field.Min.X, Screen.Height - field.Max.Y) / window.PixelDensity;
+        var corner = new Vector2(window.Stage.X + field.Min.X, window.Stage.Y + Screen.Height - field.Max.Y)
+            / window.PixelDensity;
         var size = field.Size / window.PixelDensity;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &area, 0);
