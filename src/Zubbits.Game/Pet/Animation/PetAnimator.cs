@@ -24,6 +24,8 @@ static class PetAnimator
         AnimatorState Once(string name) => Held(name, AtEnd(ReturnState));
         AnimatorState Voiced(string name, Action<AnimationDrivenSoundPlayer> voice) =>
             Once(name) with { Clip = model.Clip(name).WithEvent(0, pet => voice(pet.Get<AnimationDrivenSoundPlayer>()!)) };
+        AnimatorState Yawning(AnimatorState state, SoundID yawn) =>
+            state with { Clip = model.Clip(state.Name).WithEvent(0, _ => SoundManager.Instance.PlaySound(yawn)) };
 
         var nothing = new AnimatorState(DefaultState);
         var back = new AnimatorState(ReturnState) { Behaviours = [new ReturnToIdle()] };
@@ -48,7 +50,8 @@ static class PetAnimator
                 // A screen that closes at bedtime sends the pet to its idle, which must not keep it up.
                 nothing with { Transitions = [new("goToSleep", animator => animator.GetBool(SleepingParameter))] }, back,
                 Once("eating"), Once("noEat"), Once("MadReact"), Loop("walk"),
-                Held("goToSleep", wake, AtEnd("idleSleeping")), Loop("idleSleeping", wake), Once("wakeUp")),
+                Yawning(Held("goToSleep", wake, AtEnd("idleSleeping")), SoundID.charActionFallingAsleep),
+                Loop("idleSleeping", wake), Yawning(Once("wakeUp"), SoundID.charActionWakingUp)),
             new AnimatorLayer(
                 nothing, back,
                 Once("celebrate"), Once("JustBrushedPayoff"), Once("habitatChange"),

@@ -54,6 +54,7 @@ sealed class TalkbackSliderController : Component
                 break;
             case 1:
                 SetValueIgnoreChange(0);
+                SoundManager.Instance.PlaySound(SoundID.globalBtnSmallClick);
                 device.RequestPermissions(DevicePermission.Microphone);
                 break;
             case 0 when Flow.CurrentState is TalkbackState:
