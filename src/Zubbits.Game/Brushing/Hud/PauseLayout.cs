@@ -35,7 +35,8 @@ static class PauseLayout
             Row(
                 Illustration("SleepyBrush", 540).Bobbing(8, 3)
                     .Holding(Emblem("power", Theme.Reward, 190).CenteredOn(Anchor.TopLeft, 150, -170).Pulsing(0.08f, 1)),
-                Column(Heading("Title", UIRootTiv_PauseScreenPanelText).With(new BrushButtonCue()), countdown).Growing()).Stretched(),
+                Column(Heading("Title", UIRootTiv_PauseScreenPanelText).With(new BrushButtonCue()), countdown)
+                    .Growing()).Stretched(),
             Row(
                 Pill("PauseTips", UIRootTiv_PauseScreenPanelHelpText, Theme.Reward, out var help, "bulb").Wide(480).Silent(),
                 Pill("StopBrushing", UIRootTiv_PauseScreenPanelQuitText, Theme.Stop, out var exit, "stop").Wide(480).Silent()),
