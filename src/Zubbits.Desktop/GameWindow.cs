@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     {
         this.device = device;
         Sprite.ParseAhead = true;
+        WarmUp.Begin();
         Native = new GlWindow("Zubbits", width, height);
         scene = new SceneRenderer(Native.Gl);
 
@@ -33,7 +34,7 @@ public sealed class GameWindow : IDisposable
 
     public GlWindow Native { get; }
 
-    /// <summary>The triangles of the last frame.</summary>
+    /// <summary>The triangles of the last frame's fullest view.</summary>
     public int Triangles => scene.Triangles;
 
     uint Framebuffer => letterbox?.Framebuffer ?? 0;

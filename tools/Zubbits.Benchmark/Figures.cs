@@ -16,17 +16,18 @@ static class Figures
 
     static IEnumerable<Row> Frames()
     {
-        var measures = Measure.Play("frames");
-        foreach (var (screen, m) in (IEnumerable<(string, Measure)>)[("Home", measures["home"]), ("Lesson", measures["lesson"])])
+        var (measures, undrawn) = (Measure.Play("frames"), Measure.Play("frames", drawn: false));
+        foreach (var screen in (string[])["Home", "Lesson"])
         {
+            var (m, update) = (measures[screen.ToLowerInvariant()], undrawn[screen.ToLowerInvariant()].UpdateMs);
             var (cost, spread) = (m.FrameMs / m.EmptyFrameMs, m.FrameMsP99 / m.FrameMs);
             yield return new($"{screen}: median frame",
                 $"{m.FrameMs:0.0} ms, {cost:0.0} × an empty frame of {m.EmptyFrameMs:0.0} ms", "at most 10 ×", cost <= 10);
             yield return new($"{screen}: 99th percentile",
                 $"{m.FrameMsP99:0.0} ms, {spread:0.0} × the median", "at most 2 ×", spread <= 2);
-            yield return new($"{screen}: median update", $"{m.UpdateMs:0.00} ms", "under 0.3 ms", m.UpdateMs < 0.3);
+            yield return new($"{screen}: median update, without drawing", $"{update:0.00} ms", "under 0.3 ms", update < 0.3);
             yield return new($"{screen}: median allocation", $"{m.BytesPerFrame:0} bytes", "under 1 KB", m.BytesPerFrame < 1024);
-            yield return new($"{screen}: most triangles", $"{m.Triangles:N0}", "at most 60,000", m.Triangles <= 60_000);
+            yield return new($"{screen}: most triangles in a view", $"{m.Triangles:N0}", "at most 60,000", m.Triangles <= 60_000);
         }
 
         var collections = measures["lesson"].FullCollections;

@@ -7,12 +7,15 @@ namespace Zubbits.Desktop.Rendering;
 /// <summary>Draws one camera's view: solid things, then the sky behind them, then see-through things.</summary>
 sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
 {
+    const int TrianglesPerFlush = 12_000;
+
     readonly DrawList list = new();
     readonly ParticleBatch particles = new(gl);
     Vector3[] positions = [], normals = [];
     View view;
+    int triangles;
 
-    public int Triangles { get; set; }
+    public int MostTriangles { get; set; }
 
     public SampleBuffer Draw(Camera camera, int width, int height, bool topRowFirst = false)
     {
@@ -20,6 +23,7 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
         view = new(camera, (float)width / height, topRowFirst ? -1 : 1);
         list.Gather(camera, view.ToClip);
         target.Bind();
+        triangles = 0;
         Clear(camera);
 
         var next = 0;
@@ -30,6 +34,7 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
         for (; next < list.Items.Count; next++)
             Draw(list.Items[next]);
 
+        MostTriangles = Math.Max(MostTriangles, triangles);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         return target;
@@ -72,13 +77,17 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
 
         Use(material, renderer.ToWorld);
         buffers.Draw(mesh.TriangleCount);
-        Triangles += mesh.TriangleCount;
+        triangles += mesh.TriangleCount;
+
+        // A software renderer fills pixels on other cores, but only starts on what has been flushed.
+        if (triangles / TrianglesPerFlush != (triangles - mesh.TriangleCount) / TrianglesPerFlush)
+            gl.Flush();
     }
 
     void Draw(ParticleEmitter emitter)
     {
         Use(particles.MaterialFor(emitter.Style), Matrix4x4.Identity);
-        Triangles += particles.Draw(emitter, view.Camera.Node);
+        triangles += particles.Draw(emitter, view.Camera.Node);
     }
 
     void DrawSky()

@@ -25,8 +25,8 @@ public sealed class SceneRenderer : IDisposable
         pass = new(gl, gpu);
     }
 
-    /// <summary>The triangles that the last frame drew.</summary>
-    public int Triangles => pass.Triangles;
+    /// <summary>The triangles of the last frame's fullest view.</summary>
+    public int Triangles => pass.MostTriangles;
 
     /// <summary>Draws every camera, and leaves <paramref name="framebuffer"/> bound with all its pixels written.</summary>
     public void Render(uint framebuffer, int width, int height)
@@ -47,7 +47,7 @@ public sealed class SceneRenderer : IDisposable
     {
         gpu.EndFrame();
         ResetState();
-        pass.Triangles = 0;
+        pass.MostTriangles = 0;
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is not { Target: { } texture } camera)

@@ -1,7 +1,8 @@
 namespace Zubbits.Desktop.Rendering.Gpu;
 
 /// <summary>Makes a GPU resource when it is first needed, and frees it once it has gone unused for some seconds.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, double patience = 5) : IDisposable
+/// <param name="spared">While there are no more than this many, all are kept.</param>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, double patience = 5, int spared = 0) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -21,7 +22,7 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, double patience =
     public void EndFrame()
     {
         // Time starts again with the application.
-        if (Math.Abs(Time.UnscaledNow - lastSweep) >= patience)
+        if (resources.Count > spared && Math.Abs(Time.UnscaledNow - lastSweep) >= patience)
             Sweep();
     }
 

@@ -23,7 +23,9 @@ sealed class GpuResources(GL gl) : IDisposable
     public GpuCache<(string Use, int Width, int Height), GpuTarget> Scratch { get; } =
         new(key => new(gl, key.Width, key.Height), Briefly);
 
-    public GpuCache<(int Width, int Height), SampleBuffer> Samples { get; } = new(key => new(gl, key.Width, key.Height), Briefly);
+    /// <summary>The window's own is dear to make again, so it outlasts a blurred screen that has no use for it.</summary>
+    public GpuCache<(int Width, int Height), SampleBuffer> Samples { get; } =
+        new(key => new(gl, key.Width, key.Height), Briefly, spared: 4);
 
     public GpuProgram Sky { get; } = new(gl, "screen", "sky");
     public GpuProgram Resolve { get; } = new(gl, "screen", "resolve");
