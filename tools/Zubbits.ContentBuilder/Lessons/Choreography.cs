@@ -121,7 +121,9 @@ sealed class Choreography(OpenMouth mouth, Pass[] route)
 
         // The row bends most at the front.
         var round = back * (1.6f - 0.6f * back);
-        var (twist, splay) = (-pass.Side * technique.Twist, Math.Sign(tooth.Parent!.Up.Y) * technique.Splay);
+
+        // Turned from the start, the row would carry its front tooth across to the wrong side of the nose.
+        var (twist, splay) = (-pass.Side * technique.Twist * round, Math.Sign(tooth.Parent!.Up.Y) * technique.Splay);
         mouth.Arrange(twist, splay);
         Vector3 Direction(Vector2 atFront, Vector2 atBack)
         {
