@@ -23,15 +23,24 @@ static class WayHome
     /// <summary>Goes home, makes sure that the start button there works, and goes home again.</summary>
     public static void FindAndTry(Player player)
     {
-        Find(player);
-        var before = player.Trace.Events.Count;
-        player.Tap(Targets.ToPress("StartBrushingButton"));
-        player.Hurry(1, Frame);
+        // A gift or the noon swap can take the screen in the very moment of the tap, but not time after time.
+        for (var tries = 0; tries < 3; tries++)
+        {
+            Find(player);
+            var before = player.Trace.Events.Count;
+            if (Targets.CanTap("StartBrushingButton"))
+                player.Tap(Targets.ToPress("StartBrushingButton"));
+            player.Hurry(1, Frame);
 
-        // By now the game may be home again, if an idle brush has just timed out.
-        if (!player.Trace.Events.Skip(before).Any(each => each.Kind == "state"))
-            throw new PlaythroughException("The start button does nothing.");
-        Find(player);
+            // By now the game may be home again, if an idle brush has just timed out.
+            if (player.Trace.Events.Skip(before).Any(each => each.Kind == "state"))
+            {
+                Find(player);
+                return;
+            }
+        }
+
+        throw new PlaythroughException("The start button does nothing.");
     }
 
     /// <summary>The control to tap next, if there is one.</summary>

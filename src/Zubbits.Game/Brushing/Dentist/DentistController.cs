@@ -5,7 +5,8 @@ sealed class DentistController : Component
 {
     protected override void OnUpdate()
     {
-        if (Pointers.IsTouched || Keyboard.AnyPressed)
+        // A finger that was down already turns no page, and must not leave the room with neither title nor dialog.
+        if (Pointers.WasPressed || Keyboard.AnyPressed)
             Node.Active = false;
     }
 }
