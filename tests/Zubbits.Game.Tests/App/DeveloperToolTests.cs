@@ -3,17 +3,25 @@ namespace Zubbits.Game.Tests.App;
 public sealed class DeveloperToolTests : GameTest
 {
     [Theory]
-    [InlineData(true, 8)]
-    [InlineData(false, 1)]
-    public void Three_fingers_speed_the_game_up_only_in_debug_mode(bool debug, float scale)
+    [InlineData(true, false, 8)]
+    [InlineData(false, false, 1)]
+    [InlineData(true, true, 8)]
+    [InlineData(false, true, 1)]
+    public void Three_fingers_or_a_held_F8_speed_the_game_up_only_in_debug_mode(bool debug, bool key, float scale)
     {
         StartGame(debug);
-        for (var finger = 1; finger <= 3; finger++)
-            InputQueue.PointerDown(finger, Vector2.Zero);
+        if (key)
+            InputQueue.KeyDown(Key.F8);
+        else
+            for (var finger = 1; finger <= 3; finger++)
+                InputQueue.PointerDown(finger, Vector2.Zero);
         Frames();
         Assert.Equal(scale, Time.Scale);
 
-        InputQueue.PointerUp(3, Vector2.Zero);
+        if (key)
+            InputQueue.KeyUp(Key.F8);
+        else
+            InputQueue.PointerUp(3, Vector2.Zero);
         Frames();
         Assert.Equal(1, Time.Scale);
     }
