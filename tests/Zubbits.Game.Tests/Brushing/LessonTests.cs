@@ -6,22 +6,25 @@ public sealed class LessonTests : SessionTest
     public static TheoryData<int> Lessons => [.. Enum.GetValues<LessonType>().Skip(1).Cast<int>()];
 
     [Theory, MemberData(nameof(Lessons))]
-    public void A_lesson_cleans_every_surface_and_leaves_no_germ(int lesson)
+    public void A_lesson_cleans_every_surface_and_leaves_no_germ_and_ends_with_the_boss(int lesson)
     {
-        HashSet<string> seen = [];
+        // The second at which each kind of germ first shows itself.
+        Dictionary<string, int> seen = [];
         var brush = BeginConnected(lesson: (LessonType)lesson);
         Assert.All(Cleanliness(), amount => Assert.Equal(0, amount));
 
         for (var second = 0; second < 120; second++)
         {
             Brush(brush, 1);
-            seen.UnionWith(Germs.Where(germ => germ.bacteriaSM.Enabled).Select(germ => germ.Node.Name));
+            foreach (var germ in Germs.Where(germ => germ.bacteriaSM.Enabled))
+                seen.TryAdd(germ.Node.Name, second);
             if (second % 30 == 29)
                 Assert.Equal((second + 1) / 2, Cleanliness().Sum());
         }
 
         Assert.Empty(Germs);
-        Assert.Equal(["Bean", "Burr", "King", "Sprout"], seen.Order());
+        Assert.Equal(["Bean", "Burr", "King", "Sprout"], seen.Keys.Order());
+        Assert.InRange(seen["King"], 90, 119);
     }
 
     [Theory, MemberData(nameof(Lessons))]
