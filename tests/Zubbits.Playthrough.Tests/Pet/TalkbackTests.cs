@@ -44,6 +44,20 @@ public sealed class TalkbackTests : PlaythroughTest
     }
 
     [Fact]
+    public void What_the_pet_hears_is_never_written_to_disk()
+    {
+        Play(Listening);
+        var before = Stored();
+        Player.Microphone.Speak(Tone(seconds: 3, hertz: 400));
+        Play("until log Playing back Sound\nwait 2.5\ntap TalkbackKnob\nuntil state PlayState");
+        var after = Stored();
+
+        // Three seconds of voice in 16-bit samples take a quarter of a megabyte; the log and the store grow by a few pages at most.
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        Assert.InRange(after.Values.Sum() - before.Values.Sum(), 0, 12288);
+    }
+
+    [Fact]
     public void The_microphone_stays_closed_without_the_permission()
     {
         Play($"{AtHome}\ntap TalkbackKnob\nuntil tappable AllowPermission\nkey Escape\nwait 1\nexpect state PlayState");
@@ -99,6 +113,9 @@ public sealed class TalkbackTests : PlaythroughTest
         SceneObjects.TalkbackSliderController.CheckForTalkbackAward();
         Play("expect hidden TalkbackKnob");
     }
+
+    Dictionary<string, long> Stored() => Directory.EnumerateFiles(Player.DataFolder, "*", SearchOption.AllDirectories)
+        .ToDictionary(file => Path.GetRelativePath(Player.DataFolder, file), file => new FileInfo(file).Length);
 
     static AudioClip Tone(int seconds, int hertz) => new(
         "Tone", [.. Enumerable.Range(0, seconds * Rate).Select(i => 0.4f * (float)Math.Sin(Math.Tau * hertz * i / Rate))], Rate);
