@@ -106,9 +106,14 @@ public sealed class ZubbitAppearanceTests : WardrobeTest
         Assert.Equal(found, Appearance.OnClickCheckForWearable(new Vector2(x, y) * Screen.Size, out _)?.Name);
     }
 
-    [Fact]
-    public void The_dress_up_camera_frames_the_hat_and_the_eyes_in_their_bands()
+    [Theory]
+    [InlineData(1280, 800, 8.9f)] // a tablet
+    [InlineData(1500, 1200, 10.2f)] // the squarest picture
+    [InlineData(2340, 1080, 6.1f)] // a phone
+    [InlineData(2520, 1080, 6.5f)] // the widest picture
+    public void The_dress_up_camera_frames_the_hat_and_the_eyes_in_their_bands(int width, int height, float inches)
     {
+        Screen.Resize(width, height, float.Hypot(width, height) / inches);
         OpenTray(InventoryItemType.Wearable);
         Wear("Party Hat", "Clever Specs");
         for (var moment = 0; moment < 12; moment++)
