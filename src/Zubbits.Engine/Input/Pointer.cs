@@ -23,9 +23,6 @@ public sealed class Pointer
     /// <summary>What is under it.</summary>
     public Node? Over { get; private set; }
 
-    /// <summary>The point of the collider under it; zero when there is none.</summary>
-    public Vector3 WorldPosition { get; private set; }
-
     public bool IsDown { get; private set; }
     public bool IsDragging { get; private set; }
 
@@ -49,8 +46,7 @@ public sealed class Pointer
     internal void Move(Vector2 point)
     {
         (Delta, Position) = (point - Position, point);
-        Hover(Pointers.HitTest(point, out var world));
-        WorldPosition = world;
+        Hover(Pointers.HitTest(point));
         IsWobble &= Vector2.Distance(point, PressPosition) <= DragThreshold * Screen.Height;
         if (!IsDragging && draggable != null && (DragsAtOnce ? point != PressPosition : !IsWobble))
             BeginDrag();

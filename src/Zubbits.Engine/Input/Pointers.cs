@@ -28,22 +28,14 @@ public static class Pointers
     public static bool IsTouched => WasPressed || down.Count > 0;
 
     /// <summary>What a press there would reach: the topmost UI, or else the nearest collider that the main camera sees.</summary>
-    public static Node? HitTest(Vector2 point) => HitTest(point, out _);
-
-    internal static Node? HitTest(Vector2 point, out Vector3 worldPoint)
+    public static Node? HitTest(Vector2 point)
     {
-        worldPoint = Vector3.Zero;
         if (UiQueries.HitTest(point) is { } widget)
             return widget;
         if (Camera.Main is not { } camera)
             return null;
 
-        var ray = camera.ScreenPointToRay(point);
-        if (Collider.Raycast(ray, camera.CullingMask, out var distance) is not { } collider)
-            return null;
-
-        worldPoint = ray.Origin + ray.Direction * distance;
-        return collider.Node;
+        return Collider.Raycast(camera.ScreenPointToRay(point), camera.CullingMask, out _)?.Node;
     }
 
     internal static void BeginFrame() => WasPressed = false;
