@@ -4,12 +4,7 @@ using Zubbits.Desktop;
 using Zubbits.Desktop.Devices;
 using Zubbits.Host.Store;
 
-var device = new Option<DeviceKind>("--device")
-{
-    Description = "The kind of screen that the game lays itself out for.",
-    HelpName = "phone|tablet|large",
-    DefaultValueFactory = _ => DeviceKind.Tablet,
-};
+var device = DeviceKinds.Option("The kind of screen that the game lays itself out for.");
 var data = new Option<DirectoryInfo>("--data")
 {
     Description = "The folder for the family's records, the settings and the log.",

@@ -7,8 +7,7 @@ var script = new Argument<FileInfo>("script") { Description = "The steps to play
     .AcceptExistingOnly();
 var data = new Option<DirectoryInfo>("--data") { Description = "The data folder. By default a new temporary one." };
 var output = new Option<DirectoryInfo>("--out") { Description = "Where pictures, dumps, measures and the trace go." };
-var device = new Option<DeviceKind>("--device")
-{ Description = "The kind of screen.", DefaultValueFactory = _ => DeviceKind.Tablet };
+var device = DeviceKinds.Option("The kind of screen.");
 var seed = new Option<int>("--seed") { Description = "Seeds the game and the monkey." };
 var window = new Option<(int, int)?>("--window")
 {
