@@ -14,8 +14,16 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     AudioClip(string name, byte[] ogg)
     {
+        (Name, this.ogg) = (name, ogg);
+        if (OggHeader.Read(ogg) is var (sampleRate, channels, frames))
+        {
+            (SampleRate, Channels, Frames) = (sampleRate, channels, (int)frames);
+            return;
+        }
+
+        // Anything unusual is left to the decoder, which also tells what is wrong with a damaged file.
         using var reader = new VorbisReader(new MemoryStream(ogg));
-        (Name, this.ogg, SampleRate, Channels, Frames) = (name, ogg, reader.SampleRate, reader.Channels, (int)reader.TotalSamples);
+        (SampleRate, Channels, Frames) = (reader.SampleRate, reader.Channels, (int)reader.TotalSamples);
     }
 
     public static IReadOnlyList<string> Extensions { get; } = [".ogg"];

@@ -107,6 +107,14 @@ public sealed class SoundClipTests
         Assert.InRange(files.Sum(file => file.Length), 1, 15_000_000);
     }
 
+    [Fact]
+    public void The_game_reads_each_clips_rate_channels_and_length_as_the_decoder_does() => Assert.All(Clips.Values, clip =>
+    {
+        var file = $"{ContentFolder.Locate()}/{clip.Path}.ogg";
+        var read = Zubbits.Engine.Audio.AudioClip.Read(file, File.ReadAllBytes(file));
+        Assert.Equal((clip.Rate, clip.Channels, clip.Samples.Length / clip.Channels), (read.SampleRate, read.Channels, read.Frames));
+    });
+
     static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 
     /// <summary>The correlation of two clips of about the same length: 1 for a copy, near 0 for strangers.</summary>
