@@ -40,7 +40,8 @@ sealed class ToothpastePanelController : Component
         if (Profile.UnlockedToothpasteCount != unlocked)
             (Profile.UnlockedToothpasteCount, Profile.LastToothpaste) = (unlocked, unlocked - 1);
 
-        var chosen = Math.Clamp(Profile.LastToothpaste, 0, ToothpasteItems.Count - 1);
+        // A stored choice beyond the unlocked ones would hand the child a toothpaste that no tap could choose.
+        var chosen = Math.Clamp(Profile.LastToothpaste, 0, unlocked - 1);
         ToothpasteChanged(ToothpasteItems[chosen], delayed: true);
         ToothpastePanelScrollRect.HorizontalPosition =
             CenteredOn(chosen, instancedContent.Count, ToothpastePanelScrollRect.Node.Width / ToothpastePanelContainer.Width);

@@ -11,6 +11,7 @@ public sealed class ToothpasteTests : GetReadyTest
     [InlineData(30, 1, 0, 9)]
     [InlineData(30, 10, 99, 9)]
     [InlineData(2, 3, -4, 0)]
+    [InlineData(2, 3, 7, 2)]
     public void The_choice_is_the_newly_unlocked_toothpaste_or_else_the_stored_one(int sessions, int seen, int stored, int chosen)
     {
         Child.brushings.AddRange(Enumerable.Repeat(Session(120), sessions));
