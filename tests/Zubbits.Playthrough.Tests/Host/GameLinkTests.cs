@@ -31,6 +31,17 @@ public sealed class GameLinkTests : HostTest
         Assert.Equal(next.Contains("ava") ? "Bubbles" : null, Host.Family.Find("ava")?.Pet!.Text("name"));
     }
 
+    [Fact]
+    public void A_pet_renamed_in_the_frame_of_a_reload_is_stored()
+    {
+        Modules.ZubbitManager.UpdateZubbitName("Sprout");
+        Profiles.ResetPlaySession(cacheNativeData: true);
+        Play("wait 3");
+
+        Assert.Equal("Sprout", Mia.Pet!.Text("name"));
+        Assert.Contains("Sprout", (string)Sql("SELECT json FROM Pets WHERE child = 'mia'")!);
+    }
+
     [Theory]
     [InlineData(120, false, false, 5.3)]
     [InlineData(120, true, false, 1.3)]

@@ -68,6 +68,13 @@ sealed class InterApp : Component
     [Message]
     public void NativeDataRequest(string text)
     {
+        // Like a command, a request that comes with a new scene would find no listener yet, and the host no answer.
+        if (!TivApplication.Modules.GlobalsLoaded)
+        {
+            Messages.Post(NativeRequestReceiverName, nameof(NativeDataRequest), text);
+            return;
+        }
+
         var parts = text.Split('\t');
         if (parts.Length != 2)
             Log.Error("reqString format error");
