@@ -170,6 +170,22 @@ public sealed class ProfileManagerTests : ChildTest
     }
 
     [Theory]
+    [InlineData("{broken")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    public void A_text_that_is_no_profile_is_not_answered_as_if_evaluated(string text)
+    {
+        StartWith();
+
+        Send(Endpoints.ProfileEvaluator, "EvaluateProfile", text);
+
+        Assert.Empty(Host.EvaluatedProfiles);
+        AssertLogged(LogLevel.Warning, "not a profile, so not evaluated");
+    }
+
+    [Theory]
     [InlineData("EvaluateAllMilestones", "receivedAllMilestonesEvaluation 7")]
     [InlineData("EvaluatePostTivMilestones", "receivedTivMilestonesEvaluation 7")]
     public void Milestone_counts_are_relayed(string message, string call)

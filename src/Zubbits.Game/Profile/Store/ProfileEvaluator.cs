@@ -8,9 +8,15 @@ sealed class ProfileEvaluator : Component
 
     static IProfileEvaluator Host => GameHost.Bridge.ProfileEvaluator;
 
+    /// <summary>A text that is no profile gets no answer: a blank profile would pass for its evaluation.</summary>
     [Message]
-    public void EvaluateProfile(string json) =>
-        EvaluatedProfile(TivApplication.Modules.ProfileManager.EvaluateIndependentProfile(json));
+    public void EvaluateProfile(string json)
+    {
+        if (TivApplication.Modules.ProfileManager.EvaluateIndependentProfile(json) is { } evaluated)
+            EvaluatedProfile(evaluated);
+        else
+            Log.Warning($"ProfileEvaluator::EvaluateProfile - not a profile, so not evaluated: {Start(json)}");
+    }
 
     [Message]
     public void EvaluateAllMilestones(string json) => EvaluatedAllMilestones(Host.requestAllMilestonesEvaluation(json));
@@ -29,6 +35,9 @@ sealed class ProfileEvaluator : Component
         EvaluateAllMilestones(json);
         EvaluatePostTivMilestones(json);
     }
+
+    // The text may be as long as years of sessions; its start is enough to show what the host sent.
+    static string Start(string text) => text[..Math.Min(text.Length, 80)];
 
     static void EvaluatedProfile(string json) => Host.receivedProfileEvaluation(json);
 

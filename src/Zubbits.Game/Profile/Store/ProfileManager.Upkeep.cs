@@ -48,10 +48,16 @@ sealed partial class ProfileManager
         InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
     }
 
-    /// <summary>Another child's profile with the awards it has earned recorded. The current one is not touched.</summary>
-    public string EvaluateIndependentProfile(string json)
+    /// <summary>
+    /// Another child's profile with the awards it has earned recorded; null if the text is no profile, which would
+    /// otherwise read as a blank one. The current profile is not touched.
+    /// </summary>
+    public string? EvaluateIndependentProfile(string json)
     {
-        var profile = ReadProfile(json);
+        if (JsonFields.AsObject(json) is not { Count: > 0 } fields)
+            return null;
+
+        var profile = ReadProfile(fields);
         Awards.CollectAwardsForProfile(profile, addBrushingAward: false).ForEach(profile.AddAward);
         return Json.Write(profile.CollectData());
     }
