@@ -8,12 +8,26 @@ public sealed class DeveloperPanelTests : PlaythroughTest
     [InlineData("DevDentist", "tappable StartDentist")]
     [InlineData("DevLanguage", "text Current Language: en_US")]
     [InlineData("DevClock", "visible DebugTimePanel")]
-    [InlineData("DevLogProfile", "log \"name\":\"Mia\"")]
     [InlineData("DevFood", "visible GiveAward")]
     [InlineData("DevPetAchievement", "visible GiveAward")]
     [InlineData("DevAchievement", "log does not list achievements")]
     public void A_key_shows_its_tool(string key, string condition) =>
         Play($"{OpenPanel}\ntap {key}\nuntil {condition} within 2\nwait 2");
+
+    [Fact]
+    public void The_log_key_writes_the_current_profile_to_the_log()
+    {
+        Play(OpenPanel);
+        List<string> written = [];
+        void Note(LogEntry entry) => written.Add(entry.Message);
+        Log.Written += Note;
+        Play("tap DevLogProfile");
+        Log.Written -= Note;
+
+        var profile = Json.Write(ProfileManager.Instance.profileData.CollectData());
+        Assert.Contains("\"name\":\"Mia\"", profile);
+        Assert.Equal([Notice, profile], written.SkipWhile(line => line != Notice).Take(2));
+    }
 
     [Theory]
     [InlineData("DevEars", 4)]
@@ -85,4 +99,5 @@ public sealed class DeveloperPanelTests : PlaythroughTest
         """);
 
     const string OpenPanel = "debug\ninclude parts/at-home.play\nkey F12";
+    const string Notice = "Profile editor not available in Koro Android. Profile printed in log";
 }

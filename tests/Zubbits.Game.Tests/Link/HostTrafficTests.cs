@@ -56,22 +56,25 @@ public sealed class HostTrafficTests : GameTest
     }
 
     [Theory]
-    [InlineData(Endpoints.NativeCallReceiver, "Command", "three")]
-    [InlineData(Endpoints.NativeCallReceiver, "Command", "99")]
-    [InlineData(Endpoints.NativeCallReceiver, "NativeDataRequest", "12")]
-    [InlineData(Endpoints.NativeCallReceiver, "NativeDataRequest", "x\t7")]
-    [InlineData(Endpoints.PersistentDataReceiver, "DataReady", "{")]
-    [InlineData(Endpoints.PersistentDataReceiver, "DataReady", """{"dataID":"x","data":1}""")]
-    [InlineData(Endpoints.PersistentDataReceiver, "DataReady", """{"dataID":22}""")]
-    public void A_bad_message_is_logged_and_dropped(string target, string method, string text)
+    [InlineData(Endpoints.NativeCallReceiver, "Command", "three", LogLevel.Error, "not a command number: three")]
+    [InlineData(Endpoints.NativeCallReceiver, "Command", "99", LogLevel.Warning, "No data type associated with 99")]
+    [InlineData(Endpoints.NativeCallReceiver, "NativeDataRequest", "12", LogLevel.Error, "reqString format error")]
+    [InlineData(Endpoints.NativeCallReceiver, "NativeDataRequest", "x\t7", LogLevel.Error,
+        "not a request id and a data type: x\t7")]
+    [InlineData(Endpoints.PersistentDataReceiver, "DataReady", "{", LogLevel.Error, "no dataID and data in: {")]
+    [InlineData(Endpoints.PersistentDataReceiver, "DataReady", """{"dataID":"x","data":1}""", LogLevel.Error,
+        """no dataID and data in: {"dataID":"x","data":1}""")]
+    [InlineData(Endpoints.PersistentDataReceiver, "DataReady", """{"dataID":22}""", LogLevel.Error,
+        """no dataID and data in: {"dataID":22}""")]
+    public void A_bad_message_is_logged_and_dropped(string target, string method, string text, LogLevel level, string line)
     {
-        var before = (Host.Requests.Count, Host.Answers.Count);
+        var before = (Host.Requests.Count, Host.Answers.Count, Host.Commands.Count);
         Logged.Clear();
 
         Send(target, method, text);
 
-        Assert.Contains(Logged, entry => entry.Level != LogLevel.Info);
-        Assert.Equal(before, (Host.Requests.Count, Host.Answers.Count));
+        AssertLogged(level, line);
+        Assert.Equal(before, (Host.Requests.Count, Host.Answers.Count, Host.Commands.Count));
     }
 
     [Fact]
