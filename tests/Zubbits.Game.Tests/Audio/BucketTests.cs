@@ -1,17 +1,33 @@
+using System.Globalization;
+
 namespace Zubbits.Game.Tests.Audio;
 
 public sealed class BucketTests : EngineTest
 {
+    static readonly List<(string Name, int Value, string[] Lines)> buckets =
+    [
+        .. DataFile.Rows("Audio/Buckets.tsv")
+            .Select(row => (row[0], int.Parse(row[1], CultureInfo.InvariantCulture), row[2].Split(' '))),
+    ];
+
+    [Fact]
+    public void Every_bucket_holds_its_lines_in_the_order_they_go_into_the_bag()
+    {
+        Assert.Equal(buckets.Select(bucket => (bucket.Name, bucket.Value, string.Join(' ', bucket.Lines))),
+            BucketLines.All.OrderBy(bucket => bucket.Key)
+                .Select(bucket => (bucket.Key.ToString(), (int)bucket.Key, string.Join(' ', bucket.Value))));
+        Assert.Equal(buckets.Select(bucket => bucket.Name).Order(), Enum.GetNames<BucketListID>().Order());
+    }
+
     [Fact]
     public void Every_round_of_every_bucket_has_each_line_once_and_closes_with_the_last_listed()
     {
-        foreach (var bucket in Enum.GetValues<BucketListID>())
+        foreach (var (name, _, lines) in buckets)
         {
-            var lines = BucketLines.All[bucket];
             for (var round = 0; round < 3; round++)
             {
-                var drawn = Draw(bucket, lines.Length);
-                Assert.Equal(lines.Distinct().Order(), drawn.Order());
+                var drawn = Draw(Enum.Parse<BucketListID>(name), lines.Length).Select(line => line.ToString()).ToList();
+                Assert.Equal(lines.Order(), drawn.Order());
                 Assert.Equal(lines[^1], drawn[^1]);
             }
         }

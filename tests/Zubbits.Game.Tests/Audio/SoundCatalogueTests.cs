@@ -1,19 +1,20 @@
+using System.Globalization;
+
 namespace Zubbits.Game.Tests.Audio;
 
 public sealed class SoundCatalogueTests : EngineTest
 {
     [Fact]
-    public void Every_value_from_none_to_the_last_sound_has_a_path() =>
-        Assert.Equal(Enumerable.Range(-1, 262), SoundIDFiles.GetSoundIDFiles().Keys.Order());
+    public void Every_sound_has_its_value_name_and_path()
+    {
+        var sounds = DataFile.Rows("Audio/Sounds.tsv")
+            .Select(row => (Value: int.Parse(row[0], CultureInfo.InvariantCulture), Name: (string?)row[1], Path: row[2]))
+            .ToList();
 
-    [Theory]
-    [InlineData(-1, "None")]
-    [InlineData(5, "Sounds/Sfx/zubbit/char_trick_balloonBounce")]
-    [InlineData(65, "Sounds/Sfx/global/global_sfx_modal_outro")]
-    [InlineData(122, "Sounds/VO/Bucket11/Moveline2alt")]
-    [InlineData(169, "Sounds/VO/Bucket20/LessonBitingLine9")]
-    [InlineData(258, "Sounds/VO/Bucket13/MoveLine13")]
-    public void Values_keep_their_paths(int value, string path) => Assert.Equal(path, SoundIDFiles.GetSoundIDFiles()[value]);
+        Assert.Equal(sounds, SoundIDFiles.GetSoundIDFiles().OrderBy(entry => entry.Key)
+            .Select(entry => (entry.Key, Enum.GetName((SoundID)entry.Key), entry.Value)));
+        Assert.Equal(sounds.Select(sound => sound.Name).Order(), Enum.GetNames<SoundID>().Order());
+    }
 
     [Fact]
     public void The_camera_player_uses_only_the_sources_the_camera_came_with_and_obeys_the_switches()
