@@ -4,7 +4,8 @@ using Zubbits.Host.Languages;
 namespace Zubbits.Host.Store;
 
 /// <summary>An SQLite file of rows. Records are kept as the game's own JSON, so fields unknown to the host survive.</summary>
-sealed class Database(string path) : IDisposable
+/// <param name="readOnly">For a copy that is only read: it is neither made nor changed.</param>
+sealed class Database(string path, bool readOnly = false) : IDisposable
 {
     const int SchemaVersion = 1;
 
@@ -13,8 +14,13 @@ sealed class Database(string path) : IDisposable
 
     const int BadSchema = 1, Corrupt = 11, TooBig = 18, NotADatabase = 26;
 
-    readonly SqliteConnection connection =
-        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+    readonly SqliteConnection connection = new(new SqliteConnectionStringBuilder
+    {
+        DataSource = path,
+        Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+        Pooling = false,
+        DefaultTimeout = 1,
+    }.ToString());
 
     /// <summary>Opens the file, or makes it, and reads every row that it can, oldest first.</summary>
     /// <returns>False if the file is damaged.</returns>
@@ -55,19 +61,23 @@ sealed class Database(string path) : IDisposable
     bool Connect()
     {
         connection.Open();
+
         var version = (long)Run("PRAGMA user_version")!;
         if (version is > SchemaVersion and <= LastPossibleVersion)
             throw new StoreUnavailableException(HostStrings.Get("NewerStore"));
-        if (version != 0)
+        if (version != 0 || readOnly)
             return version == SchemaVersion;
 
         using var transaction = connection.BeginTransaction();
         foreach (var table in Enum.GetValues<Table>())
-            Run($"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key))");
+            Run(Creation(table));
         Run($"PRAGMA user_version = {SchemaVersion}");
         transaction.Commit();
         return true;
     }
+
+    static string Creation(Table table) =>
+        $"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key))";
 
     bool ReadInto(List<Row> rows, Table table)
     {

@@ -190,6 +190,37 @@ public sealed class FamilyTests : EngineTest
     }
 
     [Fact]
+    public void A_file_that_is_gone_or_lost_rows_is_made_whole_from_the_spare_which_it_never_replaces()
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        family.Dispose();
+        File.Delete(Database);
+
+        family = new(DataFolder);
+        Assert.Equal((null, 1), (family.DamagedFile, family.Children.Single().SessionRecords.Count));
+        Sql("DELETE FROM Sessions");
+        family.Dispose();
+        Assert.Equal(1L, Sql("SELECT count(*) FROM Sessions", FamilyFile.SpareName));
+
+        family = new(DataFolder);
+        Assert.NotNull(family.DamagedFile);
+        Assert.Single(family.Children.Single().SessionRecords);
+    }
+
+    [Fact]
+    public void A_removed_reward_does_not_come_back_from_the_spare()
+    {
+        var child = family.Add("Mia");
+        child.AddReward("Zoo", "gift", 1);
+        Reopen();
+        family.Children[0].RemoveReward(family.Children[0].Rewards[0].Text("uuid"));
+        family.Save();
+
+        Reopen();
+        Assert.Equal((null, 0), (family.DamagedFile, family.Children[0].Rewards.Count));
+    }
+
+    [Fact]
     public void A_second_copy_and_an_older_version_both_stay_out()
     {
         Assert.Contains("already open", Assert.Throws<StoreUnavailableException>(() => new Family(DataFolder)).Message);
@@ -206,7 +237,7 @@ public sealed class FamilyTests : EngineTest
         family = new(DataFolder);
     }
 
-    object? Sql(string sql) => RawStore.Run(DataFolder, sql);
+    object? Sql(string sql, string file = FamilyFile.Name) => RawStore.Run(DataFolder, sql, file);
 
     static JsonObject Parse(string json) => RecordReader.Parse(json).Record();
 
