@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using Zubbits.Host.Languages;
 
 namespace Zubbits.Host.Store;
@@ -24,7 +25,7 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
 
     /// <summary>Opens the file, or makes it, and reads every row that it can, oldest first.</summary>
     /// <returns>False if the file is damaged.</returns>
-    /// <exception cref="StoreUnavailableException">A newer version wrote it.</exception>
+    /// <exception cref="StoreUnavailableException">A newer version wrote it, or it cannot be written.</exception>
     public bool Open(out List<Row> rows)
     {
         List<Row> found = [];
@@ -62,6 +63,10 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
     {
         connection.Open();
 
+        // SQLite reads on in a file that it may not write, and then every save of the day would fail.
+        if (!readOnly && raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            throw new StoreUnavailableException(HostStrings.Format("CannotOpenStore", WhyUnwritable()));
+
         var version = (long)Run("PRAGMA user_version")!;
         if (version is > SchemaVersion and <= LastPossibleVersion)
             throw new StoreUnavailableException(HostStrings.Get("NewerStore"));
@@ -78,6 +83,20 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
 
     static string Creation(Table table) =>
         $"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key))";
+
+    /// <summary>The system's own words for what keeps the file from being written, with its name.</summary>
+    string WhyUnwritable()
+    {
+        try
+        {
+            using var probe = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            return error.Message;
+        }
+        return $"{path}: {raw.sqlite3_errstr(raw.SQLITE_READONLY).utf8_to_string()}";
+    }
 
     bool ReadInto(List<Row> rows, Table table)
     {
