@@ -24,12 +24,12 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
     }.ToString());
 
     /// <summary>Opens the file, or makes it, and reads every row that it can, oldest first.</summary>
-    /// <returns>False if the file is damaged.</returns>
+    /// <returns>False if the file is damaged, or its tables are not the ones that this version makes.</returns>
     /// <exception cref="StoreUnavailableException">A newer version wrote it, or it cannot be written.</exception>
     public bool Open(out List<Row> rows)
     {
         List<Row> found = [];
-        var whole = Holds(Connect) && Holds(() => Run("PRAGMA integrity_check") is "ok");
+        var whole = Holds(Connect) && Holds(HasOwnTables) && Holds(() => Run("PRAGMA integrity_check") is "ok");
 
         // This lets SQLite read on in a file that has lost its end or a part of its schema.
         if (!whole)
@@ -79,6 +79,21 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
         Run($"PRAGMA user_version = {SchemaVersion}");
         transaction.Commit();
         return true;
+    }
+
+    // Another program may have added a column, a check or a trigger: the rows still read, but no new one goes in.
+    bool HasOwnTables()
+    {
+        List<string> found = [];
+        using (var command = Command("SELECT type || ' ' || name || ': ' || ifnull(sql, '') FROM sqlite_master "
+            + "WHERE name NOT LIKE 'sqlite%'"))
+        using (var reader = command.ExecuteReader())
+        {
+            while (reader.Read())
+                found.Add(reader.GetString(0));
+        }
+        var own = Enum.GetValues<Table>().Select(table => $"table {table}: {Creation(table)}");
+        return found.Order(StringComparer.Ordinal).SequenceEqual(own.Order(StringComparer.Ordinal));
     }
 
     static string Creation(Table table) =>

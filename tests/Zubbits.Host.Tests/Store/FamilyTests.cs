@@ -189,6 +189,30 @@ public sealed class FamilyTests : EngineTest
         Assert.Empty(family.Children);
     }
 
+    [Theory]
+    [InlineData("ALTER TABLE Sessions ADD COLUMN note TEXT")]
+    [InlineData("""
+        CREATE TABLE Checked (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL CHECK (key = 's'), PRIMARY KEY (child, key));
+        INSERT INTO Checked SELECT * FROM Sessions; DROP TABLE Sessions; ALTER TABLE Checked RENAME TO Sessions
+        """)]
+    [InlineData("CREATE TRIGGER closed BEFORE INSERT ON Sessions BEGIN SELECT RAISE(ABORT, 'closed'); END")]
+    public void A_file_that_reads_but_would_take_no_more_rows_is_rebuilt_with_all_it_held(string change)
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        family.Dispose();
+        Sql(change);
+        var changed = File.ReadAllBytes(Database);
+
+        family = new(DataFolder);
+        family.Children[0].MergeSessions(List(Session("s2", "19:00")));
+        family.Save();
+        Assert.Equal(0, family.FailedWrites);
+        Assert.Equal(changed, File.ReadAllBytes(family.DamagedFile!));
+
+        Reopen();
+        Assert.Equal((null, 2), (family.DamagedFile, family.Children[0].SessionRecords.Count));
+    }
+
     [Fact]
     public void A_file_that_is_gone_or_lost_rows_is_made_whole_from_the_spare_which_it_never_replaces()
     {
