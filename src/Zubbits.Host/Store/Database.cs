@@ -40,6 +40,32 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
         return whole;
     }
 
+    /// <summary>Where each row is, without reading the rows; null when that cannot be told for every one.</summary>
+    public List<(Table, string, string)>? Keys()
+    {
+        List<(Table, string, string)> keys = [];
+        try
+        {
+            connection.Open();
+            foreach (var table in Enum.GetValues<Table>())
+            {
+                using var command = Command($"SELECT child, key FROM {table}");
+                using var reader = command.ExecuteReader();
+                while (reader.Read())
+                {
+                    if ((reader[0], reader[1]) is not (string child, string key))
+                        return null;
+                    keys.Add((table, child, key));
+                }
+            }
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+        return keys;
+    }
+
     /// <summary>Writes all of the rows or none.</summary>
     public void Write(IEnumerable<Row> rows)
     {

@@ -45,15 +45,14 @@ sealed class FamilyFile : IDisposable
         try
         {
             List<Row> rows = [];
-            var spared = ReadSpare();
             database = new(path);
 
             // SQLite takes a missing or emptied file for a new one, but a new one has no spare yet.
             var lost = new FileInfo(path) is not { Exists: true, Length: > 0 } && File.Exists(spare);
-            if (lost || !database.Open(out rows) || Lacks(rows, spared))
+            if (lost || !database.Open(out rows) || Lacks(rows))
             {
                 database.Dispose();
-                Rescue(spared, rows);
+                Rescue(ReadSpare(), rows);
                 (database = new(path)).Open(out rows);
             }
             opened = true;
@@ -91,7 +90,7 @@ sealed class FamilyFile : IDisposable
             if (new FileInfo(path) is not { Exists: true, Length: > 0 } || !written.Open(out rows))
                 return;
         }
-        if (Lacks(rows, ReadSpare()))
+        if (Lacks(rows))
         {
             Log.Warning("The family file holds less than its spare, which is kept as it is");
             return;
@@ -103,25 +102,36 @@ sealed class FamilyFile : IDisposable
     List<Row> ReadSpare()
     {
         List<Row> rows = [];
+        ReadSpare(copy => copy.Open(out rows));
+        return rows;
+    }
+
+    void ReadSpare(Action<Database> read)
+    {
         if (!File.Exists(spare))
-            return rows;
+            return;
         try
         {
             using var copy = new Database(spare, readOnly: true);
-            copy.Open(out rows);
+            read(copy);
         }
         catch (Exception error) when (error is SqliteException or StoreUnavailableException || error.IsFileTrouble())
         {
             Log.Warning($"The spare family file cannot be read: {error.Message}");
         }
-        return rows;
     }
 
-    // Only a removal takes a row away, and a removal takes the spare away with it.
-    static bool Lacks(List<Row> rows, List<Row> spared)
+    // Only a removal takes a row away, and a removal takes the spare away with it. Most often the spare has no row that the
+    // file lacks, which is seen without reading years of records again; one that cannot be read is no loss.
+    bool Lacks(List<Row> rows)
     {
+        if (!File.Exists(spare))
+            return false;
         var present = rows.Select(row => (row.Table, row.Child, row.Key)).ToHashSet();
-        return spared.Exists(row => !present.Contains((row.Table, row.Child, row.Key)));
+        List<(Table, string, string)>? keys = null;
+        ReadSpare(copy => keys = copy.Keys());
+        return (keys == null || keys.Exists(key => !present.Contains(key)))
+            && ReadSpare().Exists(row => !present.Contains((row.Table, row.Child, row.Key)));
     }
 
     // The new file is complete before it takes the old one's place, so a full disk or a crash only puts the rescue off.
