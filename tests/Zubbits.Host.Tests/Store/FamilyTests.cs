@@ -232,6 +232,18 @@ public sealed class FamilyTests : EngineTest
     }
 
     [Fact]
+    public void A_row_of_the_spare_that_cannot_be_read_is_no_loss_to_mend()
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        family.Dispose();
+        Sql("UPDATE Sessions SET json = 'noise'", FamilyFile.SpareName);
+        Sql("DELETE FROM Sessions");
+
+        family = new(DataFolder);
+        Assert.Equal((null, 0), (family.DamagedFile, family.Children.Single().SessionRecords.Count));
+    }
+
+    [Fact]
     public void A_removed_reward_does_not_come_back_from_the_spare()
     {
         var child = family.Add("Mia");
