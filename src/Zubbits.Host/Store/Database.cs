@@ -125,7 +125,7 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
     static string Creation(Table table) =>
         $"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key))";
 
-    /// <summary>The system's own words for what keeps the file from being written, with its name.</summary>
+    /// <summary>The operating system's words for what keeps the file from being written, which name it.</summary>
     string WhyUnwritable()
     {
         try
