@@ -78,7 +78,6 @@ sealed class Family : IDisposable
     public void Remove(Child child)
     {
         Forget(child);
-        file.DiscardSpare();
         Save();
     }
 

@@ -189,6 +189,73 @@ public sealed class FamilyTests : EngineTest
         Assert.Empty(family.Children);
     }
 
+    [Theory]
+    [InlineData("ALTER TABLE Sessions ADD COLUMN note TEXT")]
+    [InlineData("""
+        CREATE TABLE Checked (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL CHECK (key = 's'), PRIMARY KEY (child, key));
+        INSERT INTO Checked SELECT * FROM Sessions; DROP TABLE Sessions; ALTER TABLE Checked RENAME TO Sessions
+        """)]
+    [InlineData("CREATE TRIGGER closed BEFORE INSERT ON Sessions BEGIN SELECT RAISE(ABORT, 'closed'); END")]
+    public void A_file_that_reads_but_would_take_no_more_rows_is_rebuilt_with_all_it_held(string change)
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        family.Dispose();
+        Sql(change);
+        var changed = File.ReadAllBytes(Database);
+
+        family = new(DataFolder);
+        family.Children[0].MergeSessions(List(Session("s2", "19:00")));
+        family.Save();
+        Assert.Equal(0, family.FailedWrites);
+        Assert.Equal(changed, File.ReadAllBytes(family.DamagedFile!));
+
+        Reopen();
+        Assert.Equal((null, 2), (family.DamagedFile, family.Children[0].SessionRecords.Count));
+    }
+
+    [Fact]
+    public void A_file_that_is_gone_or_lost_rows_is_made_whole_from_the_spare_which_it_never_replaces()
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        family.Dispose();
+        File.Delete(Database);
+
+        family = new(DataFolder);
+        Assert.Equal((null, 1), (family.DamagedFile, family.Children.Single().SessionRecords.Count));
+        Sql("DELETE FROM Sessions");
+        family.Dispose();
+        Assert.Equal(1L, Sql("SELECT count(*) FROM Sessions", FamilyFile.SpareName));
+
+        family = new(DataFolder);
+        Assert.NotNull(family.DamagedFile);
+        Assert.Single(family.Children.Single().SessionRecords);
+    }
+
+    [Fact]
+    public void A_row_of_the_spare_that_cannot_be_read_is_no_loss_to_mend()
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        family.Dispose();
+        Sql("UPDATE Sessions SET json = 'noise'", FamilyFile.SpareName);
+        Sql("DELETE FROM Sessions");
+
+        family = new(DataFolder);
+        Assert.Equal((null, 0), (family.DamagedFile, family.Children.Single().SessionRecords.Count));
+    }
+
+    [Fact]
+    public void A_removed_reward_does_not_come_back_from_the_spare()
+    {
+        var child = family.Add("Mia");
+        child.AddReward("Zoo", "gift", 1);
+        Reopen();
+        family.Children[0].RemoveReward(family.Children[0].Rewards[0].Text("uuid"));
+        family.Save();
+
+        Reopen();
+        Assert.Equal((null, 0), (family.DamagedFile, family.Children[0].Rewards.Count));
+    }
+
     [Fact]
     public void A_second_copy_and_an_older_version_both_stay_out()
     {
@@ -206,7 +273,7 @@ public sealed class FamilyTests : EngineTest
         family = new(DataFolder);
     }
 
-    object? Sql(string sql) => RawStore.Run(DataFolder, sql);
+    object? Sql(string sql, string file = FamilyFile.Name) => RawStore.Run(DataFolder, sql, file);
 
     static JsonObject Parse(string json) => RecordReader.Parse(json).Record();
 

@@ -6,9 +6,9 @@ namespace Zubbits.Testing;
 /// <summary>Goes behind the host's back, to see what is really in the family file or to spoil it.</summary>
 static class RawStore
 {
-    public static object? Run(string folder, string sql)
+    public static object? Run(string folder, string sql, string file = FamilyFile.Name)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, FamilyFile.Name)};Pooling=false");
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, file)};Pooling=false");
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = sql;

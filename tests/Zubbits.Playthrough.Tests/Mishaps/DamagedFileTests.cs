@@ -42,4 +42,27 @@ public sealed class DamagedFileTests(ITestOutputHelper output)
         });
         output.WriteLine($"{name} spoilt {rounds} times, set aside {setAside} times");
     }
+
+    /// <summary>As a tidy parent or a backup that brings back half a folder leaves it.</summary>
+    [Fact]
+    public void A_family_file_that_is_gone_comes_back_from_the_spare_which_keeps_all_it_had()
+    {
+        using var data = new Scratch();
+        Belongings before;
+        using (var first = new Player(new() { DataFolder = data.Folder }))
+        {
+            first.Play("child children/ava.json\ncollect");
+            before = new(first.FirstChild());
+        }
+
+        File.Delete(data[FamilyFile.Name]);
+        for (var start = 0; start < 2; start++)
+        {
+            using var player = new Player(new() { DataFolder = data.Folder });
+            player.Play(Campaign.GoHome);
+            new Belongings(player.FirstChild()).AssertAddsUpFrom(before);
+        }
+        Assert.All([FamilyFile.Name, FamilyFile.SpareName],
+            name => Assert.Equal(27L, RawStore.Run(data.Folder, "SELECT count(*) FROM Sessions", name)));
+    }
 }
