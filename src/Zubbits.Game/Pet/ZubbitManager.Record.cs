@@ -5,6 +5,12 @@ sealed partial class ZubbitManager
     /// <summary>What a pet is called until the child names it.</summary>
     public const string Nameless = "namelessZubbit";
 
+    /// <summary>
+    /// The longest name, in characters as the child sees them, and in code points, since one character may be made of any
+    /// number of them.
+    /// </summary>
+    public const int LongestName = 20, LongestNameCodePoints = 4 * LongestName;
+
     static ZubbitData? cachedData;
 
     /// <summary>The blank record played with while the host's cannot be read. It is never handed back or cached.</summary>
@@ -86,11 +92,14 @@ sealed partial class ZubbitManager
         if (ZubbitData is not { } record)
             return;
 
-        record.name = string.IsNullOrWhiteSpace(newName) ? Nameless : newName;
+        record.name = TextLimits.IsBlank(newName) ? Nameless : Bounded(newName);
         Log.Info("-------> new zubbit name: " + record.name);
         AnnounceChange();
         GlimmoDataReceivedAction?.Invoke(record);
     }
+
+    /// <summary>A name cut to the longest one that could be typed, which is how a name from elsewhere is shown.</summary>
+    public static string Bounded(string name) => TextLimits.Take(name, LongestName, LongestNameCodePoints);
 
     /// <summary>
     /// Grants an item in two steps. Opening its gift box only makes sure that it has an entry, to fly to; the amount is added

@@ -71,6 +71,24 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_text_field_holds_no_more_code_points_than_its_limit_and_cuts_only_between_characters()
+    {
+        Show(Field("Name", "Name", 600, out var field));
+        (field.CharacterLimit, field.CodePointLimit) = (4, 6);
+        Tap(field.Node);
+
+        // One character of 20,001 code points, then a family of five.
+        Enter("ab" + "e" + new string('\u0301', 20000));
+        Enter("👨‍👩‍👧");
+        Assert.Equal("ab", field.Text);
+        Enter("e\u0301cd");
+        Assert.Equal("abe\u0301c", field.Text);
+
+        field.Text = "x🇩🇪y\u0301\u0302z";
+        Assert.Equal("x🇩🇪y\u0301\u0302", field.Text);
+    }
+
+    [Fact]
     public void A_composition_is_shown_but_neither_kept_nor_submitted_until_it_is_finished()
     {
         List<string> submitted = [];

@@ -93,6 +93,18 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_label_draws_no_more_than_its_longest_text()
+    {
+        var longest = string.Concat(Enumerable.Repeat("ab ", Label.LongestText / 3)) + "a";
+        Show(Body("Text", longest, 20).OneLine().As(out Label label));
+        var width = label.TextSize.X;
+
+        label.Text = longest + new string('b', 20000);
+
+        Assert.Equal(width, label.TextSize.X);
+    }
+
+    [Fact]
     public void A_long_word_shrinks_rather_than_breaks()
     {
         Show(Body("Text", "Zahnbürstenkopf", 50).Sized(250, 500).As(out Label label));

@@ -87,6 +87,60 @@ public sealed class BrushLinkTests : GameTest
         Assert.Equal(["attached a 0", "time 12"], events);
     }
 
+    // A routine of 90 s is under way, 30 s in, in the second quarter, with the battery at 50, in the fourth session.
+    // A session id of 2 to the 32nd less 1 arrives as -1.
+    [Theory]
+    [InlineData("OrvexTimeElapsedChanged", "timeElapsed", 2147483647)]
+    [InlineData("OrvexTimeElapsedChanged", "timeElapsed", 91)]
+    [InlineData("OrvexTimeElapsedChanged", "timeElapsed", -1)]
+    [InlineData("OrvexRoutineLengthChanged", "routineLength", 0)]
+    [InlineData("OrvexRoutineLengthChanged", "routineLength", 301)]
+    [InlineData("OrvexBatteyLevelChanged", "batteryLevel", 101)]
+    [InlineData("OrvexBatteyLevelChanged", "batteryLevel", -1)]
+    [InlineData("OrvexQuadrantPacerChanged", "quadrant", 5)]
+    [InlineData("OrvexQuadrantPacerChanged", "quadrant", -1)]
+    [InlineData("OrvexSessionIdChanged", "sessionId", 4294967295)]
+    public void A_value_that_no_brush_could_report_is_refused_and_told_once_for_each_attachment(
+        string message, string key, long value)
+    {
+        for (var attachment = 1; attachment <= 2; attachment++)
+        {
+            var device = Attach();
+            Plugin("OrvexRoutineLengthChanged", "routineLength", 90);
+            Plugin("OrvexTimeElapsedChanged", "timeElapsed", 30);
+            Plugin("OrvexQuadrantPacerChanged", "quadrant", 2);
+            Plugin("OrvexBatteyLevelChanged", "batteryLevel", 50);
+            Plugin("OrvexSessionIdChanged", "sessionId", 4);
+
+            for (var i = 0; i < 3; i++)
+                Plugin(message, key, value);
+
+            Assert.Equal((90, 30, 2, 50, 4), Reading(device));
+            Assert.Equal(attachment, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("refused")));
+        }
+    }
+
+    [Fact]
+    public void The_furthest_values_that_a_brush_could_report_are_taken()
+    {
+        var device = Attach();
+
+        Plugin("OrvexRoutineLengthChanged", "routineLength", 300);
+        Plugin("OrvexTimeElapsedChanged", "timeElapsed", 300);
+        Plugin("OrvexQuadrantPacerChanged", "quadrant", 4);
+        Plugin("OrvexBatteyLevelChanged", "batteryLevel", 100);
+        Plugin("OrvexSessionIdChanged", "sessionId", int.MaxValue);
+        Assert.Equal((300, 300, 4, 100, int.MaxValue), Reading(device));
+
+        Plugin("OrvexRoutineLengthChanged", "routineLength", 1);
+        Plugin("OrvexTimeElapsedChanged", "timeElapsed", 0);
+        Plugin("OrvexQuadrantPacerChanged", "quadrant", 0);
+        Plugin("OrvexBatteyLevelChanged", "batteryLevel", 0);
+        Plugin("OrvexSessionIdChanged", "sessionId", 0);
+        Assert.Equal((1, 0, 0, 0, 0), Reading(device));
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
     [Theory]
     [InlineData("OrvexTimeElapsedChanged", """{"uuid":"a","timeElapsed":12.0}""")]
     [InlineData("OrvexTimeElapsedChanged", """{"timeElapsed":12}""")]
@@ -151,6 +205,9 @@ public sealed class BrushLinkTests : GameTest
         Push(ApplicationCommand.UpdateSuspendKoro, "0");
         Assert.Equal(["attachToTivDevicesList", "fetchTivDevicesList"], Host.Calls[2..]);
     }
+
+    static (int, int, int, int, int) Reading(OrvexDevice device) =>
+        (device.RoutineLength, device.TimeElapsed, device.CurrentQuadrantPacer, device.BatteryLevel, device.SessionId);
 
     OrvexDevice Attach()
     {

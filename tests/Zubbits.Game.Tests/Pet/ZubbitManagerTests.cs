@@ -40,18 +40,38 @@ public sealed class ZubbitManagerTests : ChildTest
         Assert.Equal([(AwardUuids.DefaultHabitat, 1)], stored.habitats.Select(entry => (entry.award!, entry.count)));
     }
 
+    // An accent stacked on one letter that many times makes one character of as many code points and one more.
     [Theory]
-    [InlineData("Bo", "Bo")]
-    [InlineData("   ", "namelessZubbit")]
-    public void A_new_name_reaches_the_host(string typed, string stored)
+    [InlineData("Bo", 0, "Bo")]
+    [InlineData("   ", 0, "namelessZubbit")]
+    [InlineData("\u200B\u200D\u2060\uFEFF\u3164", 0, "namelessZubbit")]
+    [InlineData("Bo", 200, "Bo")]
+    public void A_new_name_reaches_the_host(string typed, int accents, string stored)
     {
         StartWith();
         Host.Kept.Add(ApplicationData.ProfileZubbit);
 
-        Pets.UpdateZubbitName(typed);
+        Pets.UpdateZubbitName(typed + (accents > 0 ? "e" + new string('\u0301', accents) : ""));
         Settle();
 
         Assert.Equal(stored, Read<ZubbitData>(Host.Records[ApplicationData.ProfileZubbit]).name);
+    }
+
+    // Stored by an earlier version of the game, or by another.
+    [Theory]
+    [InlineData("\u200B\u200D", 0, null)]
+    [InlineData("Fizz", 20000, "Fizz")]
+    public void The_certificate_shows_a_stored_name_with_nothing_to_see_as_no_name_and_no_more_of_one_than_could_be_typed(
+        string stored, int accents, string? shown)
+    {
+        StartWith(pet: PetJson.Replace("Fizz", stored + (accents > 0 ? "e" + new string('\u0301', accents) : "")));
+        var certificate = AdoptionCertificatePanel.ForDevice;
+
+        certificate.Open();
+
+        Assert.Equal(shown ?? "Tap to name me", certificate.zubbitText.Text);
+        Assert.Equal(shown != null, certificate.NamedBanner.Active);
+        Assert.Equal(shown == null, certificate.UnnamedBanner.Active);
     }
 
     [Fact]

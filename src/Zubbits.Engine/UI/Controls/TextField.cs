@@ -24,6 +24,9 @@ public sealed partial class TextField : Control, IPointerDown
     /// <summary>In characters as the user sees them; zero for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>In code points, of which one character may hold any number; zero for no limit.</summary>
+    public int CodePointLimit { get; set; }
+
     /// <summary>Which typed characters are taken; all but control characters if not set.</summary>
     public Func<char, bool>? Accepts { get; set; }
 
@@ -33,8 +36,9 @@ public sealed partial class TextField : Control, IPointerDown
         get => text;
         set
         {
-            if (text != (value ?? ""))
-                Edit(value ?? "", value?.Length ?? 0);
+            var held = TextLimits.Take(value ?? "", Limit(CharacterLimit), Limit(CodePointLimit));
+            if (text != held)
+                Edit(held, held.Length);
         }
     }
 
@@ -61,9 +65,9 @@ public sealed partial class TextField : Control, IPointerDown
     {
         composition = "";
         var addition = string.Concat(typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false));
-        var room = Math.Max(CharacterLimit - new StringInfo(text).LengthInTextElements, 0);
-        if (CharacterLimit > 0 && new StringInfo(addition).LengthInTextElements > room)
-            addition = new StringInfo(addition).SubstringByTextElements(0, room);
+        addition = TextLimits.Take(addition,
+            Math.Max(Limit(CharacterLimit) - new StringInfo(text).LengthInTextElements, 0),
+            Math.Max(Limit(CodePointLimit) - TextLimits.CodePoints(text), 0));
         Edit(text.Insert(caret, addition), caret + addition.Length);
     }
 
@@ -100,6 +104,8 @@ public sealed partial class TextField : Control, IPointerDown
     }
 
     protected override void OnDisable() => Unfocus();
+
+    static int Limit(int limit) => limit > 0 ? limit : int.MaxValue;
 
     int[] Boundaries() => [.. StringInfo.ParseCombiningCharacters(text), text.Length];
 

@@ -11,6 +11,12 @@ public sealed class Label : Graphic, IMeasurable
     const float ShrinkStep = 0.95f;
     const int RememberedMeasures = 8;
 
+    /// <summary>
+    /// The most code points that it draws, far more than any text of the game's own. A text from elsewhere, such as a name, may
+    /// run to megabytes, and would be shaped and broken again at every size tried.
+    /// </summary>
+    public const int LongestText = 1000;
+
     readonly List<(Setting Setting, Vector2 Size)> measured = [];
     ShapedText? shaped;
     (Setting, float) drawnFor;
@@ -63,7 +69,8 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>The room it takes in its rectangle, which is more than that if it cannot be made to fit.</summary>
     public Vector2 TextSize => Extent(FittedSize);
 
-    ShapedText Shaped => shaped ??= new(Text.Replace('\t', ' ').Replace("\r", ""), Font);
+    ShapedText Shaped =>
+        shaped ??= new(TextLimits.Take(Text, int.MaxValue, LongestText).Replace('\t', ' ').Replace("\r", ""), Font);
 
     // Layout asks the same few questions on every frame.
     Vector2 IMeasurable.Measure(Vector2 room)

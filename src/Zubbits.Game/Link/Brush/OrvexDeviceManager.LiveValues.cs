@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Norvell.Tivora.Zubbits;
 
 sealed partial class OrvexDeviceManager : IHandleStateChangeDelegate
 {
     /// <summary>The seconds of stand-by after which the attached handle is let go.</summary>
     public const float TimeoutTime = 60;
+
+    readonly LiveValueRanges ranges = new();
 
     public void OrvexHandleStateChanged(OrvexDevice.HandleState state)
     {
@@ -12,25 +16,42 @@ sealed partial class OrvexDeviceManager : IHandleStateChangeDelegate
             AttachedDevice.TimeoutTime = TimeoutTime;
     }
 
-    public void OrvexRoutineLengthChanged(int routineLength) => AttachedDevice?.RoutineLength = routineLength;
+    public void OrvexRoutineLengthChanged(int routineLength)
+    {
+        if (Accepts("routine length", routineLength, 1, LiveValueRanges.LongestRoutine))
+            AttachedDevice.RoutineLength = routineLength;
+    }
 
     public void OrvexBrushRoutineChanged(OrvexDevice.BrushIntensity brushRoutine) =>
         AttachedDevice?.BrushingIntensity = brushRoutine;
 
-    public void OrvexTimeElapsedChanged(int timeElapsed) => AttachedDevice?.TimeElapsed = timeElapsed;
+    /// <summary>A session records no more than its routine, so no more can have passed of it.</summary>
+    public void OrvexTimeElapsedChanged(int timeElapsed)
+    {
+        if (Accepts("elapsed time", timeElapsed, 0, AttachedDevice?.RoutineLength ?? 0))
+            AttachedDevice.TimeElapsed = timeElapsed;
+    }
 
-    public void OrvexQuadrantPacerChanged(int quadrantPacer) => AttachedDevice?.CurrentQuadrantPacer = quadrantPacer;
+    public void OrvexQuadrantPacerChanged(int quadrantPacer)
+    {
+        if (Accepts("quadrant", quadrantPacer, 0, LiveValueRanges.Quadrants))
+            AttachedDevice.CurrentQuadrantPacer = quadrantPacer;
+    }
 
     public void OrvexSessionIdChanged(int sessionId)
     {
-        if (!IsAttached)
+        if (!Accepts("session id", sessionId, 0, int.MaxValue))
             return;
 
         Log.Info($"OrvexDeviceManager :: OrvexSessionIdChanged : sessionId: {sessionId}");
         AttachedDevice.SessionId = sessionId;
     }
 
-    public void OrvexBatteryLevelChanged(int batteryLevel) => AttachedDevice?.BatteryLevel = batteryLevel;
+    public void OrvexBatteryLevelChanged(int batteryLevel)
+    {
+        if (Accepts("battery level", batteryLevel, 0, LiveValueRanges.FullBattery))
+            AttachedDevice.BatteryLevel = batteryLevel;
+    }
 
     protected override void OnUpdate()
     {
@@ -41,4 +62,9 @@ sealed partial class OrvexDeviceManager : IHandleStateChangeDelegate
         if (device.TimeoutTime <= 0)
             DetachFromAttachedDevice();
     }
+
+    /// <summary>Whether a handle is attached to take the value, and the value is one that a brush could report.</summary>
+    [MemberNotNullWhen(true, nameof(AttachedDevice))]
+    bool Accepts(string what, int value, int lowest, int highest) =>
+        IsAttached && ranges.Accepts(AttachedDevice, what, value, lowest, highest);
 }

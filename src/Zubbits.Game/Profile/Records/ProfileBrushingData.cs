@@ -22,8 +22,9 @@ sealed class ProfileBrushingData : IJsonData
 
     public ProfileBrushingData() { }
 
+    /// <summary>A routine that got shorter part of the way through still records no more than it lasts.</summary>
     public ProfileBrushingData(OrvexDevice device)
-        : this(BrushInfo.BrushType.Tivora, device.TimeElapsed, device.RoutineLength,
+        : this(BrushInfo.BrushType.Tivora, Math.Min(device.TimeElapsed, device.RoutineLength), device.RoutineLength,
             ProfileManager.Instance.profileData.CurrentLesson, device.BrushingIntensity) => sessionId = device.SessionId;
 
     public ProfileBrushingData(

@@ -56,7 +56,8 @@ static class ProfilePickerLayout
         var (totals, today) = (child.Totals, DateOnly.FromDateTime(Clock.Now));
         var pet = child.Pet == null ? Picture("Egg", "Host/Egg", 200, 240) : Picture("Zubbit", "Host/Zubbit", 330, 297);
         var company = child.Pet == null ? Say("EggWaiting")
-            : child.Pet.Optional<string>("name") is { } name and not Child.NamelessPet ? Say("WithPet", name)
+            : child.Pet.Optional<string>("name") is { } name and not Child.NamelessPet && !TextLimits.IsBlank(name)
+                ? Say("WithPet", name)
             : Say("WithNamelessPet");
 
         return Column(

@@ -75,7 +75,10 @@ sealed class AdoptionCertificatePanel : LocalizedComponent
 
     public void UpdateZubbitName(ZubbitData? record)
     {
-        var name = record?.name is null or "" or PROMPT_NAME_ZUBBIT_KEY ? null : record.name;
+        // A name with nothing to see, stored before such names were refused or by another host, is no name.
+        var name = record?.name is not { } stored || stored == PROMPT_NAME_ZUBBIT_KEY || TextLimits.IsBlank(stored)
+            ? null
+            : ZubbitManager.Bounded(stored);
         zubbitText.Text = name ?? TextOf(localStringID.AdoptionCertificatePanelRename);
         RefreshFont(zubbitText, TextStyle.XBold);
         (NamedBanner.Active, UnnamedBanner.Active) = (name != null, name == null);

@@ -3,8 +3,6 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The name card, high on the screen to stay clear of an on-screen keyboard.</summary>
 static class NamingLayout
 {
-    const int LongestName = 20;
-
     public static UiNode Build()
     {
         var card = Box("NameCard", 1480, 640,
@@ -21,7 +19,7 @@ static class NamingLayout
             Backdrop("Shade"), card.Backed(Theme.Cream.Card).At(0, 220)).Inactive();
 
         var popup = root.Add(new NameYourZubbitPopup { nameZubbit = field, FinishedEditingButton = done, placeHolder = mirror });
-        field.CharacterLimit = LongestName;
+        (field.CharacterLimit, field.CodePointLimit) = (ZubbitManager.LongestName, ZubbitManager.LongestNameCodePoints);
         tag.Clicked += popup.OnInputEvent;
         close.Clicked += AdoptionCertificatePanel.CloseNameEditPopup;
         return root;
