@@ -23,16 +23,25 @@ sealed partial class HabitatButtonController
     void DefaultUIState()
     {
         Log.Info("HabitatButtonController DefaultUI State");
-
-        // A page of a tour that is still turning would bring its parts back.
-        foreach (var part in (Node[])[BlackOut.Node, BlackOut2.Node, Bubble1, Bubble2, Bubble3, Bubble4, Bubble5, Bubble6])
-            QelAnimManager.Stop(part);
-        SetActive(false, InfoButton, myDashboardButton.Node, startBrushingButton.Node, WelcomeBackPopUp, StreakAwardDialog);
-        SetActive(false, BlackOut.Node, BlackOut2.Node, Bubble5, Bubble6, StreakBubble, FakeTrayIcon, NextPageButton.Node);
-        SetActive(false, PageNumberLabel.Node, PageNumber2Label.Node, QuickAppAfter, QuickAppBefore, StreakCounter);
-        SetBubblesActive(false);
+        ClosePages();
+        SetActive(false, InfoButton, myDashboardButton.Node, startBrushingButton.Node, StreakBubble, StreakCounter);
         SetActive(true, InfoRoot, Info2Root);
         SetLevelIndicatorState(false);
+    }
+
+    /// <summary>Takes the greeting, the dialog and every page of a tour off the screen, whichever step they are at.</summary>
+    void ClosePages()
+    {
+        // A page of a tour that is still turning would bring its parts back. The cards are shown by switching them on, so
+        // they are left at their full size.
+        foreach (var part in (Node[])[BlackOut.Node, BlackOut2.Node, Bubble1, Bubble2, Bubble3, Bubble4, Bubble5, Bubble6])
+            QelAnimManager.Stop(part);
+        foreach (var card in (Node[])[WelcomeBackPopUp, QuickAppBefore, QuickAppAfter, StreakAwardDialog])
+            QelAnimManager.Instance.ClearActionsComplete(card);
+        SetActive(false, WelcomeBackPopUp, StreakAwardDialog, NextPageButton.Node, QuickAppAfter, QuickAppBefore);
+        SetActive(false, BlackOut.Node, BlackOut2.Node, Bubble5, Bubble6, FakeTrayIcon);
+        SetActive(false, PageNumberLabel.Node, PageNumber2Label.Node);
+        SetBubblesActive(false);
         BlackOut.Color = BlackOut2.Color = Dimmed;
     }
 

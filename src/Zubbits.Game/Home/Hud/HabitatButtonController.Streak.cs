@@ -39,7 +39,7 @@ sealed partial class HabitatButtonController
         HasStreakAward = false;
         if (!Profile.IsTivUser)
         {
-            RecheckAwards();
+            ResumeAwards();
             return;
         }
 
@@ -53,7 +53,7 @@ sealed partial class HabitatButtonController
             Log.Info("Habitat::OnCheckStreakRewards we didn't change,");
             ShowIndicators(true);
             StreakLabel.Text = Digits(streak);
-            RecheckAwards();
+            ResumeAwards();
             return;
         }
 
@@ -68,7 +68,7 @@ sealed partial class HabitatButtonController
         }
 
         Log.Info("Habitat::OnCheckStreakRewards No streak challenge awards, rejoin main awards");
-        Callback(StreakCounter, RecheckAwards);
+        Callback(StreakCounter, ResumeAwards);
     }
 
     public void RecheckAwards()

@@ -24,6 +24,7 @@ sealed partial class HabitatButtonController
 
     public void CloseStreakAward()
     {
+        streakAwardDue = false;
         SetActive(false, NextPageButton.Node, StreakAwardDialog);
         RecheckAwards();
     }
@@ -41,7 +42,7 @@ sealed partial class HabitatButtonController
     void AwardStreak()
     {
         Log.Info("Habitat::OnCheckStreakRewards Give a streak challenge award");
-        HasStreakAward = NextPageButton.Node.Active = true;
+        HasStreakAward = NextPageButton.Node.Active = streakAwardDue = true;
         Awards.GiveReward(Awards.GetRandomStreakAward());
         QelAnimManager.Callback(StreakCounter, ShowStreakAward);
         FillStreakAwardDialog();
@@ -69,6 +70,7 @@ sealed partial class HabitatButtonController
             SavePreference(PreferenceKeys.GiveStreakAward, 1);
         RecordStreak(streak);
         Awards.GiveReward(Awards.GetRandomStreakAward());
+        streakAwardDue = true;
         ShowStreakAward();
     }
 }

@@ -19,6 +19,9 @@ sealed partial class RewardDisplayController
         public Action onFinished { get; } = onFinished;
         public int DisplayPriority { get; } = displayPriorities.GetValueOrDefault(award.Type, int.MaxValue);
 
+        /// <summary>Shows it in place of what its kind would show, for one that was put away halfway.</summary>
+        public Action? presentAgain { get; init; }
+
         /// <summary>Badges first and items last, with each trick straight after the badge that announces it.</summary>
         public static List<DisplayRecord> InOrder(List<DisplayRecord> records)
         {

@@ -59,8 +59,15 @@ sealed partial class RewardDisplayController
         var entry = Profile.parentalAwards.Find(each => each.uuid == queued.uuid) ?? queued;
         entry.notified = true;
         Grant(award, entry.uuid, ApplicationCommand.UpdateProfileParentAwards);
+        ShowParentalScreen(entry);
+    }
+
+    void ShowParentalScreen(ProfileParentalAwardData entry)
+    {
+        parentalOnShow = entry;
         ParentalAwardDisplay.Show(entry, () =>
         {
+            parentalOnShow = null;
             EndPresentation();
             CheckForAwards();
         });

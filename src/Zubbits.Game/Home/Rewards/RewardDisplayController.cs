@@ -1,7 +1,7 @@
 namespace Norvell.Tivora.Zubbits;
 
 /// <summary>Presents what the child has earned but not yet seen, one award at a time, and then lets it take effect.</summary>
-sealed partial class RewardDisplayController : Component
+sealed partial class RewardDisplayController : Component, IHomePresentation
 {
     readonly List<DisplayRecord> unnotifiedAwards = [];
 
@@ -26,6 +26,8 @@ sealed partial class RewardDisplayController : Component
 
     /// <summary>A check came while the home screen was covered, and is made again when it is clear.</summary>
     public bool CheckIsWaiting { get; private set; }
+
+    public bool IsPresenting => onShow != null;
 
     /// <summary>The streak or an award is being shown or is about to be, or something else has the child's attention.</summary>
     public bool IsBusy => onShow != null || CheckIsWaiting || ProfileManager.CheckForStreakAwards || IsHomeCovered;
@@ -54,11 +56,11 @@ sealed partial class RewardDisplayController : Component
 
         if (Profile.uuid == null)
             Log.Warning("No profile loaded bailing out");
-        else if (IsHomeCovered && IsHome(TivApplication.ApplicationFlow.CurrentState))
+        else if (IsHomeCovered && HomePresentations.IsHome(TivApplication.ApplicationFlow.CurrentState))
             CheckIsWaiting = true;
         else if (ProfileManager.CheckForStreakAwards)
             onCheckingStreakAwards?.Invoke();
-        else if (!IsHome(TivApplication.ApplicationFlow.CurrentState))
+        else if (!HomePresentations.IsHome(TivApplication.ApplicationFlow.CurrentState))
             Log.Warning("Not in play state, cannot display rewards");
         else
             DisplayNext();
@@ -93,8 +95,6 @@ sealed partial class RewardDisplayController : Component
         InputLock.ClearLocks -= KeepLock;
     }
 
-    static bool IsHome(State? state) => state is PlayState or CustomizeState;
-
     void DisplayNext()
     {
         if (unnotifiedAwards.Count == 0)
@@ -104,7 +104,15 @@ sealed partial class RewardDisplayController : Component
 
         unnotifiedAwards.RemoveAt(0);
         onShow = next;
-        DisplayAward(next.award, next.onFinished);
+        if (next.presentAgain is { } again)
+        {
+            InputLock.Add(InputLockCause.RewardSequence);
+            again();
+        }
+        else
+        {
+            DisplayAward(next.award, next.onFinished);
+        }
     }
 
     void DisplayAward(Award award, Action onFinished)
@@ -145,23 +153,8 @@ sealed partial class RewardDisplayController : Component
 
     void OnTransition(State? exited, State entered)
     {
-        if (IsHome(entered))
-            return;
-
         // Coming home again brings a check of its own, with fresh totals.
-        CheckIsWaiting = false;
-        PutGiftAway();
-    }
-
-    // Switching the brush on leaves home in spite of the lock. The box must not stand in the lesson, so it comes again later.
-    void PutGiftAway()
-    {
-        if (onShow == null || !m_Giftbox.HoldsAward)
-            return;
-
-        m_Giftbox.Withdraw();
-        SceneObjects.InventoryDisplayController.AbortCollectReward();
-        unnotifiedAwards.Insert(0, onShow);
-        EndPresentation();
+        if (!HomePresentations.IsHome(entered))
+            CheckIsWaiting = false;
     }
 }

@@ -20,6 +20,13 @@ abstract class RewardScreen : Component
             Cleanup();
     }
 
+    /// <summary>Ends it at once without calling back, for it to be shown another time.</summary>
+    public void Withdraw()
+    {
+        onComplete = null;
+        ResetState();
+    }
+
     public void Cleanup()
     {
         StopAllRoutines();

@@ -2,7 +2,7 @@ using static Norvell.Tivora.Zubbits.localStringID;
 
 namespace Norvell.Tivora.Zubbits;
 
-/// <summary>The reward queue with its two screens, the medal and the parent's reward.</summary>
+/// <summary>The reward queue with its two screens, the medal and the parent's reward, and the keeper of home's shows.</summary>
 static class RewardsLayout
 {
     const string BadgeFolder = "Badges/Other/";
@@ -12,7 +12,8 @@ static class RewardsLayout
 
     public static Node Build() => new Node("Rewards")
         .Holding(Badge(out var badge), ParentalAward(out var parental))
-        .With(new RewardDisplayController { BadgeDisplay = badge, ParentalAwardDisplay = parental });
+        .With(new RewardDisplayController { BadgeDisplay = badge, ParentalAwardDisplay = parental })
+        .With(new HomePresentations());
 
     static Node Badge(out BadgeDisplay display)
     {

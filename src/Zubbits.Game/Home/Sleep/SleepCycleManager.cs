@@ -60,12 +60,15 @@ sealed partial class SleepCycleManager : Module
         {
             Wakeup();
         }
-        else if (MayDozeOff(state) && ShouldBeAsleep)
+        else if (ShouldBeAsleep && MayDozeOff(state))
         {
             Pet.PlaySleepWithTransition();
             TransitionToSleepingState();
         }
     }
 
-    static bool MayDozeOff(State? state) => state is CustomizeState or TalkbackState || (state is PlayState && !InputLock.Active);
+    // On the home screen the pet waits for what is on show there, even what holds no lock: the greeting, a tour, the streak.
+    // Elsewhere it sleeps at once, and the home screen puts away whatever it was showing.
+    static bool MayDozeOff(State? state) =>
+        state is CustomizeState or TalkbackState || (state is PlayState && !InputLock.Active && !HomePresentations.AnyOnShow);
 }

@@ -6,6 +6,14 @@ public class RewardQueueTests : RewardTest
 {
     static Award Badge => Catalogue.otherAwards.First(award => award.Type == "achievement");
 
+    static bool OnShow(string presentation) => presentation switch
+    {
+        "gift box" or "parent's box" => Box.inputHandler.Enabled,
+        "badge" => Queue.BadgeDisplay.showing,
+        "parent's screen" => Queue.ParentalAwardDisplay.showing,
+        _ => Queue.AwardOnShow != null,
+    };
+
     [Theory]
     [InlineData("achievement/x/10 level/x/3 zubbit-achievement/milestone/5 trick/milestone/5 parental/x/1 food/x/0")]
     [InlineData("achievement/brushings/10 achievement/brushings/20 achievement/streak/2")]
@@ -136,26 +144,46 @@ public class RewardQueueTests : RewardTest
         Assert.Null(Queue.AwardOnShow);
     }
 
-    [Fact]
-    public void A_gift_left_unopened_is_put_away_and_comes_again_at_home()
+    [Theory]
+    [InlineData("gift box")]
+    [InlineData("badge")]
+    [InlineData("trick")]
+    [InlineData("parent's box")]
+    [InlineData("parent's screen")]
+    public void What_is_on_show_when_the_child_leaves_home_is_put_away_and_comes_again_once(string presentation)
     {
         ComeHome();
-        Earn(Apple);
-        Seconds(2);
+        var reward = Promise(presentation.StartsWith("parent", StringComparison.Ordinal) ? "complete" : "active");
+        Earn(presentation switch { "gift box" => [Apple], "badge" => [Badge], "trick" => [Catalogue.tricks[0]], _ => [] });
+        if (presentation == "parent's screen")
+            OpenGift();
+        Until(() => OnShow(presentation));
 
         Flow.QueueTransitionTo<GetReadyToBrushState>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
         UntilState<GetReadyToBrushState>();
-        Queue.CheckForAwards();
-        Assert.False(Box.giftboxAnimator.Node.Active || InputLock.Active);
-        AssertLogged(LogLevel.Warning, "Not in play state");
+        Seconds(5);
+        Assert.False(Box.giftboxAnimator.Node.Active || Queue.BadgeDisplay.showing || Queue.ParentalAwardDisplay.showing);
+        Assert.False(InputLock.Active);
+        Assert.Null(Queue.AwardOnShow);
 
         Host.Records[ApplicationData.Profile] = Profiles.CollectProfileData();
         Flow.QueueTransitionTo<PlayState>(TransitionDirection.Reverse, TransitionOrder.ExitThenEnter);
-        Seconds(3);
-        Assert.True(InputLock.Active);
-        OpenGift();
-        UntilAllShown();
-        Assert.Equal([Apple.Name], Notified);
+        Until(() => OnShow(presentation));
+        Until(() =>
+        {
+            if (Box.inputHandler.Enabled)
+                OpenGift();
+            if (Queue.ParentalAwardDisplay is { showing: true, buttons: [{ Interactable: true }, ..] } screen)
+                screen.Hide();
+            return Queue.AwardOnShow == null;
+        });
+
+        Assert.Single(Notified);
+        Assert.False(InputLock.Active);
+        Assert.Equal(
+            presentation.StartsWith("parent", StringComparison.Ordinal),
+            Child.parentalAwards.Single(entry => entry.uuid == reward.uuid).notified);
+        Assert.Equal(presentation == "gift box" ? Apple.InventoryAwarded : 0, Held(Apple));
     }
 
     [Fact]
