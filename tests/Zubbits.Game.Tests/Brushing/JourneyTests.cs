@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zubbits.Engine.Input;
 using Zubbits.Engine.UI;
 
 namespace Zubbits.Game.Tests.Brushing;
@@ -51,14 +52,15 @@ public sealed class JourneyTests : ChildTest
     }
 
     [Fact]
-    public void The_back_key_closes_the_map_and_does_no_more()
+    public void The_back_key_closes_the_map_and_home_takes_it_as_ever()
     {
         var map = Open("2027-03-01T07:00");
         Host.Commands.Clear();
-        Scenes.FindAll<BackButton>().Single().OnAndroidBackButtonPressed();
+        InputQueue.KeyDown(Key.Escape);
+        Send(Endpoints.BackButton, "OnAndroidBackButtonPressed");
 
         Assert.False(map.Active || SceneObjects.Journey._glimmoCamera.Enabled);
-        Assert.Empty(Host.Commands);
+        Assert.Equal([ApplicationCommand.ShowProfiles], Host.Commands);
     }
 
     static IEnumerable<string> Sessions(string times) =>

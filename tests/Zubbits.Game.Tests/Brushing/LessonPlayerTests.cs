@@ -123,6 +123,24 @@ public sealed class LessonPlayerTests : SessionTest
         Assert.Equal(Player.brushingState, Player.State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_in_a_session_sends_it_home_once(bool connected)
+    {
+        if (connected)
+            Brush(BeginConnected(), 3);
+        else
+            BeginManual();
+        Seconds(3);
+
+        Send(Endpoints.BackButton, "OnAndroidBackButtonPressed");
+        UntilState<PlayState>(2);
+        Seconds(2);
+
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("Ignoring state transition", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_screen_stays_awake_until_a_minute_after_the_session()
     {

@@ -54,7 +54,7 @@ sealed class JourneyController : UiComponent
 
     protected override void OnUpdate()
     {
-        if (Pointers.IsTouched || Time.Now > _closeTime)
+        if (Keyboard.WasPressed(Key.Escape) || Pointers.IsTouched || Time.Now > _closeTime)
             Close();
     }
 
