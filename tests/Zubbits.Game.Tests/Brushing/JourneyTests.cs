@@ -63,6 +63,20 @@ public sealed class JourneyTests : ChildTest
         Assert.Equal([ApplicationCommand.ShowProfiles], Host.Commands);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_maps_streak_shows_exactly_when_the_home_counter_does(bool counterShown)
+    {
+        StartWith();
+        Seconds(2);
+        var home = SceneObjects.HabitatButtonController;
+        (home.StreakLabel.Text, home.StreakCounter.Active) = ("3", counterShown);
+        SceneObjects.Journey.Node.Active = true;
+
+        Assert.Equal((counterShown, "3"), (SceneObjects.Journey._streakRoot.Active, SceneObjects.Journey._streakNumber.Text));
+    }
+
     static IEnumerable<string> Sessions(string times) =>
         times.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(time => SessionJson(time, uuid: time));
 

@@ -68,8 +68,7 @@ sealed class JourneyController : UiComponent
 
     void CopyStreak(HabitatButtonController home)
     {
-        // The counter itself is always put away for the session, so go by whether this child has one.
-        _streakRoot.Active = ProfileManager.Instance.profileData.IsTivUser && home.StreakLabel.Text.Length > 0;
+        _streakRoot.Active = home.StreakCounter.IsActiveInScene;
         _streakNumber.Text = home.StreakLabel.Text;
         _streakTitle.Text = home.StreakTitle.Text;
         _streakDescription.Text = home.StreakDescription.Text;
