@@ -68,7 +68,7 @@ public sealed class LessonPlayerTests : SessionTest
         Assert.Equal(":54", Player.pauseUI.pauseTimer.Text);
 
         brush.State = HandleState.Brushing;
-        Assert.Equal((true, true, 0.1f), (music.IsPlaying, music.Loop, music.Volume));
+        Assert.Equal((true, false, 0.5f), (music.IsPlaying, music.Loop, music.Volume));
         Assert.Equal((musicAt, lineAt, true), (music.Position, line.Position, line.IsPlaying));
 
         Brush(brush, 3);
