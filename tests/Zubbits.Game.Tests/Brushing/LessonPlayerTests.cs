@@ -141,6 +141,23 @@ public sealed class LessonPlayerTests : SessionTest
         Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("Ignoring state transition", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "brushHandle brushHead")]
+    public void Only_a_connected_session_draws_the_brush(bool connected, string drawn)
+    {
+        if (connected)
+            BeginConnected();
+        else
+            BeginManual();
+        Seconds(3);
+
+        var brush = Player.brushDisplay.Node;
+        Assert.True(brush.IsActiveInScene);
+        Assert.Equal(drawn, string.Join(' ',
+            brush.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Select(part => part.Node.Name).Order()));
+    }
+
     [Fact]
     public void The_screen_stays_awake_until_a_minute_after_the_session()
     {
