@@ -29,6 +29,9 @@ sealed partial class HabitatButtonController
         SetLevelIndicatorState(false);
     }
 
+    /// <summary>The level indicator from the current totals.</summary>
+    public void LevelUpdate() => UpdateLevelIndicator(Totals);
+
     /// <summary>Shows the level that the child is working towards.</summary>
     public void UpdateLevelIndicator(BrushingSessionTotals totals)
     {

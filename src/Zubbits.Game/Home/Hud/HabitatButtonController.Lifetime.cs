@@ -27,7 +27,7 @@ sealed partial class HabitatButtonController
         (LevelIndicatorPosition, StreakCounterPosition) = (LevelIndicatorRoot.AnchoredPosition, StreakCounter.AnchoredPosition);
         Subscribe(ProfileManager.Instance, TivApplication.Events, LanguageParser.Instance);
         StreakLabel.Text = StreakDescription.Text = "";
-        UpdateLevelIndicator(Totals);
+        LevelUpdate();
     }
 
     protected override void OnApplicationQuit()

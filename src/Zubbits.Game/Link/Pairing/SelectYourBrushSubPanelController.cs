@@ -51,10 +51,14 @@ sealed class SelectYourBrushSubPanelController : PairingPanel
     {
         Log.Info($"Android Transition to next state {brushInfo.brushType}");
         if (brushInfo.brushType != BrushType.Tivora || Permissions.HasUserAuthorizedPermission())
-            TivApplication.GoTo<GetReadyToBrushState>();
+            TransitionToGetReadyToBrushState();
         else
-            TivApplication.GoTo<RequestLocationPermissionState>();
+            TransitionToRequestLocationPermissionState();
     }
+
+    static void TransitionToGetReadyToBrushState() => TivApplication.GoTo<GetReadyToBrushState>();
+
+    static void TransitionToRequestLocationPermissionState() => TivApplication.GoTo<RequestLocationPermissionState>();
 
     static IEnumerator DelayedNativeCommand()
     {
