@@ -27,6 +27,30 @@ public sealed class DeveloperToolTests : GameTest
     }
 
     [Fact]
+    public void A_destroyed_panel_lets_go_of_its_award_buttons()
+    {
+        StartGame(debug: true);
+        var panel = Scenes.FindAll<InterAppTestUI>(includeInactive: true).Single();
+        Button[] buttons =
+        [
+            panel.achievementsTestUiButton, panel.wearablesTestUiButton, panel.foodTestUiButton, panel.dyeTestUiButton,
+            panel.habitatTestUiButton, panel.zubbitAchievementsUiButton, panel.giveAllAwardsFastForward,
+        ];
+        var rewards = panel.rewardsTestUiView.rewardsUiPanel;
+
+        panel.Show();
+        Frames();
+        panel.DestroyNow();
+        Host.Commands.Clear();
+        foreach (var button in buttons)
+            button.Click();
+        Settle();
+
+        Assert.False(rewards.Active);
+        Assert.Empty(Host.Commands);
+    }
+
+    [Fact]
     public void The_screenshot_tool_knows_every_habitat_and_stages_each_place_once_by_day()
     {
         StartGame();

@@ -95,6 +95,17 @@ sealed partial class InterAppTestUI
         giveAllAwardsFastForward.Clicked += GiveAllAwardsFastMode;
     }
 
+    void UnbindAwardButtons()
+    {
+        achievementsTestUiButton.Clicked -= TryToShowOrHideAchievements;
+        wearablesTestUiButton.Clicked -= TryToShowOrHideWearables;
+        foodTestUiButton.Clicked -= TryToShowOrHideFood;
+        dyeTestUiButton.Clicked -= TryToShowOrHideDyes;
+        habitatTestUiButton.Clicked -= TryToShowOrHideHabitats;
+        zubbitAchievementsUiButton.Clicked -= TryToShowOrHideZubbitAchievements;
+        giveAllAwardsFastForward.Clicked -= GiveAllAwardsFastMode;
+    }
+
     static void Give(IEnumerable<string> uuids) => Give(uuids.Select(uuid => Awards.GetAwardByUuid(uuid)));
 
     static void Give(IEnumerable<Award?> awards)
