@@ -25,9 +25,9 @@ public sealed class DeveloperPanelTests : PlaythroughTest
     public void A_key_gives_its_awards(string key, int count)
     {
         Play(OpenPanel);
-        var before = ProfileManager.Instance.profileData.awards.Count;
+        var before = ProfileManager.Instance.Current.awards.Count;
         Play($"tap {key}");
-        Assert.Equal(before + count, ProfileManager.Instance.profileData.awards.Count);
+        Assert.Equal(before + count, ProfileManager.Instance.Current.awards.Count);
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public sealed class DeveloperPanelTests : PlaythroughTest
         Play($"{OpenPanel}\ntap DevHidePopup\ntap DevLesson3\ntap {key}");
 
         Assert.Equal(Enumerable.Repeat(3, 30),
-            ProfileManager.Instance.profileData.brushings.Select(session => session.lesson));
+            ProfileManager.Instance.Current.brushings.Select(session => session.lesson));
         Assert.Single(Traced("command"), "UpdateProfileBrushingSessions");
     }
 

@@ -17,7 +17,7 @@ sealed partial class InterAppTestUI
     public required Toggle hidePopupToggle { get; init; }
 
     static AwardsManager Awards => TivApplication.Modules.AwardManager;
-    static Profile Profile => ProfileManager.Instance.profileData;
+    static Profile Profile => ProfileManager.Instance.Current;
 
     public void GiveAllAwardsFastMode() => GiveEverything(fast: true);
 

@@ -42,7 +42,7 @@ sealed class JourneyController : UiComponent
         _closeTime = Time.Now + OpenTime;
         _glimmoCamera.Enabled = true;
 
-        var path = new JourneyPath(ProfileManager.Instance.profileData.brushings, DateTimeProvider.Now);
+        var path = new JourneyPath(ProfileManager.Instance.Current.brushings, DateTimeProvider.Now);
         foreach (var (day, slot) in _days.Index())
         {
             Lay(slot.Children[0], path.Morning(day), _leftGreenStone, _leftRedStone);

@@ -5,7 +5,7 @@ abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
 {
     protected LessonPlayer player { get; } = owner;
 
-    protected static Profile Profile => ProfileManager.Instance.profileData;
+    protected static Profile Profile => ProfileManager.Instance.Current;
     protected static SoundManager Sounds => SoundManager.Instance;
     protected static ZubbitAnimation Pet => TivApplication.Modules.ZubbitManager.zubbitAnimation;
 

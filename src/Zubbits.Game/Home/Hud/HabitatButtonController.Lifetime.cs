@@ -70,7 +70,8 @@ sealed partial class HabitatButtonController
     void DoLanguageSwitch()
     {
         Log.Info("DoLanguageSwitch");
-        RefreshIndicators();
+        if (ProfileManager.Instance.profileData != null)
+            RefreshIndicators();
         UpdateBrushingLabel();
     }
 }

@@ -30,7 +30,7 @@ sealed partial class RewardDisplayController : Component
     /// <summary>The streak or an award is being shown or is about to be, or something else has the child's attention.</summary>
     public bool IsBusy => onShow != null || CheckIsWaiting || ProfileManager.CheckForStreakAwards || IsHomeCovered;
 
-    static Profile Profile => ProfileManager.Instance.profileData;
+    static Profile Profile => ProfileManager.Instance.Current;
 
     /// <summary>The journey map, the dentist, a popup, a tour or a dialog would hide the streak or an award.</summary>
     static bool IsHomeCovered =>
@@ -52,7 +52,7 @@ sealed partial class RewardDisplayController : Component
         if (onShow != null)
             return;
 
-        if (Profile.uuid == null)
+        if (ProfileManager.Instance.profileData?.uuid == null)
             Log.Warning("No profile loaded bailing out");
         else if (IsHomeCovered && IsHome(TivApplication.ApplicationFlow.CurrentState))
             CheckIsWaiting = true;

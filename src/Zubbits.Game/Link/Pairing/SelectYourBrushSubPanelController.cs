@@ -102,7 +102,7 @@ sealed class SelectYourBrushSubPanelController : PairingPanel
         }
 
         AnalyticsWrapper.SendData("buttonPress", "Tivora");
-        ProfileManager.Instance.profileData.DidBrushWithTivLastTime = true;
+        ProfileManager.Instance.Current.DidBrushWithTivLastTime = true;
         modesInfoDialog.Show(0.5f, 0);
         StartRoutine(DelayedNativeCommand());
     }

@@ -24,7 +24,7 @@ sealed class ProfileBrushingData : IJsonData
 
     public ProfileBrushingData(OrvexDevice device)
         : this(BrushInfo.BrushType.Tivora, device.TimeElapsed, device.RoutineLength,
-            ProfileManager.Instance.profileData.CurrentLesson, device.BrushingIntensity) => sessionId = device.SessionId;
+            ProfileManager.Instance.Current.CurrentLesson, device.BrushingIntensity) => sessionId = device.SessionId;
 
     public ProfileBrushingData(
         BrushInfo.BrushType brushType, int brushingTime, int routineDuration, LessonType lesson,
