@@ -6,7 +6,7 @@ public abstract class ChildTest : GameTest
     protected const string PetJson = """{"uuid":"pet-1","name":"Fizz","habitatCurrent":"e69ff87e-8e00-46f7-a80f-fd13e74f4647"}""";
 
     private protected static ProfileManager Profiles => Modules.ProfileManager;
-    private protected static Profile Child => Profiles.profileData;
+    private protected static Profile Child => Profiles.Current;
     private protected static AwardsManager Catalogue => Modules.AwardManager;
     private protected static ZubbitManager Pets => Modules.ZubbitManager;
 

@@ -24,7 +24,7 @@ public sealed class DeveloperPanelTests : PlaythroughTest
         Play("tap DevLogProfile");
         Log.Written -= Note;
 
-        var profile = Json.Write(ProfileManager.Instance.profileData.CollectData());
+        var profile = Json.Write(ProfileManager.Instance.Current.CollectData());
         Assert.Contains("\"name\":\"Mia\"", profile);
         Assert.Equal([Notice, profile], written.SkipWhile(line => line != Notice).Take(2));
     }
@@ -39,9 +39,9 @@ public sealed class DeveloperPanelTests : PlaythroughTest
     public void A_key_gives_its_awards(string key, int count)
     {
         Play(OpenPanel);
-        var before = ProfileManager.Instance.profileData.awards.Count;
+        var before = ProfileManager.Instance.Current.awards.Count;
         Play($"tap {key}");
-        Assert.Equal(before + count, ProfileManager.Instance.profileData.awards.Count);
+        Assert.Equal(before + count, ProfileManager.Instance.Current.awards.Count);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public sealed class DeveloperPanelTests : PlaythroughTest
         Play($"{OpenPanel}\ntap DevHidePopup\ntap DevLesson3\ntap {key}");
 
         Assert.Equal(Enumerable.Repeat(3, 30),
-            ProfileManager.Instance.profileData.brushings.Select(session => session.lesson));
+            ProfileManager.Instance.Current.brushings.Select(session => session.lesson));
         Assert.Single(Traced("command"), "UpdateProfileBrushingSessions");
     }
 

@@ -20,7 +20,6 @@ static class LessonStageLayout
         {
             handleRenderer = Part("brushHandle"),
             headRenderer = Part("brushHead"),
-            plainRenderer = Part("plainBrush"),
         });
     }
 

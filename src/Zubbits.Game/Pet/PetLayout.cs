@@ -5,6 +5,9 @@ static class PetLayout
 {
     public const string ModelPath = "Models/Pet", Name = "zubbit", BodyRoot = "zubbits_body_root";
 
+    /// <summary>The two arches of the model, which hold the teeth.</summary>
+    public const string TeethLower = "zubbits_body_Teeth_Lower", TeethUpper = "zubbits_body_Teeth_Upper";
+
     public static Node Build()
     {
         var model = Assets.Require<Model>(ModelPath);

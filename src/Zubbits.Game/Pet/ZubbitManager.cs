@@ -19,7 +19,7 @@ sealed partial class ZubbitManager : Module
     public static GlimmoMood RestingMood => BrushingsMissed > 1 ? GlimmoMood.Sad : GlimmoMood.Neutral;
 
     static OverlayManager overlayManager => SceneObjects.SplashScreen.Node.Require<OverlayManager>();
-    static Profile CurrentProfile => ProfileManager.Instance.profileData;
+    static Profile CurrentProfile => ProfileManager.Instance.Current;
     static int BrushingsMissed => BrushingMath.BrushingsMissed(CurrentProfile, DateTimeProvider.Now);
 
     static bool StartsAsleep =>

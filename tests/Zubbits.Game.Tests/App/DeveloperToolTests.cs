@@ -26,6 +26,45 @@ public sealed class DeveloperToolTests : GameTest
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void A_destroyed_panel_lets_go_of_its_award_buttons()
+    {
+        StartGame(debug: true);
+        var panel = Scenes.FindAll<InterAppTestUI>(includeInactive: true).Single();
+        Button[] buttons =
+        [
+            panel.achievementsTestUiButton, panel.wearablesTestUiButton, panel.foodTestUiButton, panel.dyeTestUiButton,
+            panel.habitatTestUiButton, panel.zubbitAchievementsUiButton, panel.giveAllAwardsFastForward,
+        ];
+        var rewards = panel.rewardsTestUiView.rewardsUiPanel;
+
+        panel.Show();
+        Frames();
+        panel.DestroyNow();
+        Host.Commands.Clear();
+        foreach (var button in buttons)
+            button.Click();
+        Settle();
+
+        Assert.False(rewards.Active);
+        Assert.Empty(Host.Commands);
+    }
+
+    [Fact]
+    public void The_screenshot_tool_knows_every_habitat_and_stages_each_place_once_by_day()
+    {
+        StartGame();
+        var habitats = TivApplication.Modules.AwardManager.habitats;
+        var constants = typeof(ExportScreenshot).GetFields().Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!);
+        var staged = new ExportScreenshot()._habitatUuids.Select(uuid => habitats.Single(habitat => habitat.Uuid == uuid));
+
+        Assert.Equal(habitats.Select(habitat => habitat.Uuid).Order(), constants.Order());
+        Assert.Equal(
+            ["scene_bathroom", "scene_forest", "scene_icyWorld", "scene_ocean", "scene_skatepark"],
+            staged.Select(habitat => habitat.HabitatSceneName).Order());
+    }
+
     [Theory]
     [InlineData("07", "", "2027-07-01T09:00:00+02:00")]
     [InlineData("13", "Could not parse that, sorry", "2027-03-01T09:00:00+02:00")]

@@ -2,7 +2,7 @@ namespace Zubbits.Game.Tests.Awards;
 
 public sealed class CatalogueTests : ChildTest
 {
-    public CatalogueTests() => StartGame();
+    public CatalogueTests() => StartWith();
 
     [Fact]
     public void The_awards_that_rules_single_out_are_of_the_right_kind()

@@ -43,6 +43,16 @@ public sealed class DentistTests : ChildTest
         static float Cleanliness(Node pet) => pet.GetInChildren<Tooth>()!.Material.GetFloat(Tooth.TopPropertyName);
     }
 
+    [Fact]
+    public void The_back_key_at_the_dentist_asks_for_the_picker_as_it_does_at_home()
+    {
+        Visit();
+        Host.Commands.Clear();
+        Send(Endpoints.BackButton, "OnAndroidBackButtonPressed");
+
+        Assert.Equal([ApplicationCommand.ShowProfiles], Host.Commands);
+    }
+
     void Visit()
     {
         StartWith();

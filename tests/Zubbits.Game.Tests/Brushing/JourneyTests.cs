@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zubbits.Engine.Input;
 using Zubbits.Engine.UI;
 
 namespace Zubbits.Game.Tests.Brushing;
@@ -51,14 +52,29 @@ public sealed class JourneyTests : ChildTest
     }
 
     [Fact]
-    public void The_back_key_closes_the_map_and_does_no_more()
+    public void The_back_key_closes_the_map_and_home_takes_it_as_ever()
     {
         var map = Open("2027-03-01T07:00");
         Host.Commands.Clear();
-        Scenes.FindAll<BackButton>().Single().OnAndroidBackButtonPressed();
+        InputQueue.KeyDown(Key.Escape);
+        Send(Endpoints.BackButton, "OnAndroidBackButtonPressed");
 
         Assert.False(map.Active || SceneObjects.Journey._glimmoCamera.Enabled);
-        Assert.Empty(Host.Commands);
+        Assert.Equal([ApplicationCommand.ShowProfiles], Host.Commands);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_maps_streak_shows_exactly_when_the_home_counter_does(bool counterShown)
+    {
+        StartWith();
+        Seconds(2);
+        var home = SceneObjects.HabitatButtonController;
+        (home.StreakLabel.Text, home.StreakCounter.Active) = ("3", counterShown);
+        SceneObjects.Journey.Node.Active = true;
+
+        Assert.Equal((counterShown, "3"), (SceneObjects.Journey._streakRoot.Active, SceneObjects.Journey._streakNumber.Text));
     }
 
     static IEnumerable<string> Sessions(string times) =>

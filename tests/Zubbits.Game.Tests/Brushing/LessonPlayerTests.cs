@@ -68,7 +68,7 @@ public sealed class LessonPlayerTests : SessionTest
         Assert.Equal(":54", Player.pauseUI.pauseTimer.Text);
 
         brush.State = HandleState.Brushing;
-        Assert.Equal((true, true, 0.1f), (music.IsPlaying, music.Loop, music.Volume));
+        Assert.Equal((true, false, 0.5f), (music.IsPlaying, music.Loop, music.Volume));
         Assert.Equal((musicAt, lineAt, true), (music.Position, line.Position, line.IsPlaying));
 
         Brush(brush, 3);
@@ -121,6 +121,41 @@ public sealed class LessonPlayerTests : SessionTest
         Seconds(8);
 
         Assert.Equal(Player.brushingState, Player.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_in_a_session_sends_it_home_once(bool connected)
+    {
+        if (connected)
+            Brush(BeginConnected(), 3);
+        else
+            BeginManual();
+        Seconds(3);
+
+        Send(Endpoints.BackButton, "OnAndroidBackButtonPressed");
+        UntilState<PlayState>(2);
+        Seconds(2);
+
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("Ignoring state transition", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "brushHandle brushHead")]
+    public void Only_a_connected_session_draws_the_brush(bool connected, string drawn)
+    {
+        if (connected)
+            BeginConnected();
+        else
+            BeginManual();
+        Seconds(3);
+
+        var brush = Player.brushDisplay.Node;
+        Assert.True(brush.IsActiveInScene);
+        Assert.Equal(drawn, string.Join(' ',
+            brush.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Select(part => part.Node.Name).Order()));
     }
 
     [Fact]

@@ -22,6 +22,23 @@ public sealed class HabitatTests : HomeTest
         Assert.Contains(Place("scene_ocean").Uuid, Fetch(ApplicationData.ProfileZubbit));
     }
 
+    [Theory]
+    [InlineData("scene_bathroom", nameof(SoundID.ambientBathroomLoop))]
+    [InlineData("scene_icyWorld", nameof(SoundID.ambientForestLoop))]
+    [InlineData("scene_forest_night", null)]
+    [InlineData("scene_ocean_night", null)]
+    public void A_place_plays_the_loop_listed_for_its_scene_name_and_no_other(string scene, string? loop)
+    {
+        GoHome();
+        Place(scene).Use();
+        Until(() => !InputLock.Active);
+
+        SoundID[] loops =
+            [SoundID.ambientBathroomLoop, SoundID.ambientForestLoop, SoundID.ambientOceanFloorLoop, SoundID.ambientSkateParkLoop];
+        Assert.Equal(loop, loops.Where(SoundManager.Instance.IsPlaying).Select(sound => $"{sound}").SingleOrDefault());
+        Assert.Equal(loop == null, Logged.Exists(entry => entry.Message.StartsWith($"No Ambient Sound for habitat: {scene} - ")));
+    }
+
     [Fact]
     public void A_second_change_during_the_first_is_refused()
     {

@@ -191,10 +191,15 @@ public sealed class BrushLinkTests : GameTest
         Assert.Empty(Host.Calls);
     }
 
-    [Fact]
-    public void A_suspended_game_lets_the_handle_go_and_searches_again_only_when_it_resumes()
+    [Theory]
+    [InlineData(true, "attachToTivDevicesList fetchTivDevicesList")]
+    [InlineData(false, "")]
+    public void A_suspended_game_lets_the_handle_go_and_on_resuming_searches_again_for_a_child(bool child, string resumed)
     {
+        if (child)
+            Push(ApplicationCommand.UpdateProfile, """{"uuid":"child-1"}""");
         Attach();
+        Host.Calls.Clear();
 
         Push(ApplicationCommand.UpdateSuspendKoro, "1");
         Plugin("OrvexDeviceDetached");
@@ -203,7 +208,7 @@ public sealed class BrushLinkTests : GameTest
         Assert.False(Link.IsAttached);
 
         Push(ApplicationCommand.UpdateSuspendKoro, "0");
-        Assert.Equal(["attachToTivDevicesList", "fetchTivDevicesList"], Host.Calls[2..]);
+        Assert.Equal(resumed, string.Join(' ', Host.Calls[2..]));
     }
 
     static (int, int, int, int, int) Reading(OrvexDevice device) =>

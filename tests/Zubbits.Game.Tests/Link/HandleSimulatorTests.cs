@@ -12,6 +12,7 @@ public sealed class HandleSimulatorTests : GameTest
     [Fact]
     public void The_short_routine_pauses_resumes_and_ends_in_stand_by()
     {
+        ChildArrives();
         Simulator.Attach();
         var device = Link.AttachedDevice!;
         List<int> quadrants = [];
@@ -39,6 +40,7 @@ public sealed class HandleSimulatorTests : GameTest
     internal void Two_scenarios_depend_on_whether_the_child_has_a_handle(
         string? own, OrvexDiscoveryStatus ofNewHandle, OrvexDiscoveryStatus ofOwnAmongSeveral)
     {
+        ChildArrives();
         if (own != null)
             Push(ApplicationCommand.UpdateHandle, $$"""{"uuid":"{{own}}"}""");
 
@@ -51,6 +53,7 @@ public sealed class HandleSimulatorTests : GameTest
     [Fact]
     public void A_simulated_handle_is_found_attached_and_timed_out_without_the_plugin()
     {
+        ChildArrives();
         Link.SimulateValidDeviceDiscovery();
         Seconds(3);
         Assert.False(Link.IsAttached);
@@ -62,4 +65,22 @@ public sealed class HandleSimulatorTests : GameTest
         Assert.Equal((false, OrvexDiscoveryStatus.NoHandles), (Link.IsAttached, Link.DiscoveryStatus));
         Assert.DoesNotContain(Host.Calls, call => call.Contains("some-fake-id"));
     }
+
+    [Fact]
+    public void Without_a_child_no_scenario_passes_a_list()
+    {
+        Action[] scenarios =
+        [
+            Link.SimulateValidDeviceDiscovery, Link.SimulateNewDeviceDiscovery, Link.SimulateAssociatedDeviceDiscovery,
+            Link.SimulateMultipleDeviceDiscovery, Link.SimulateValidDeviceAmongMultipleDiscovery,
+        ];
+        foreach (var scenario in scenarios)
+        {
+            scenario();
+            Seconds(4);
+            Assert.Equal((OrvexDiscoveryStatus.NoHandles, false), (Link.DiscoveryStatus, Link.IsAttached));
+        }
+    }
+
+    void ChildArrives() => Push(ApplicationCommand.UpdateProfile, """{"uuid":"child-1"}""");
 }

@@ -1,8 +1,8 @@
 namespace Zubbits.Game.Tests.Link;
 
-public sealed class PermissionDialogTests : GameTest
+public sealed class PermissionDialogTests : ChildTest
 {
-    public PermissionDialogTests() => StartGame();
+    public PermissionDialogTests() => StartWith();
 
     static PermissionSettingsController Dialogs => SceneObjects.LocationPermissionsSettingsController;
 

@@ -57,6 +57,24 @@ public sealed class ProfileManagerTests : ChildTest
     }
 
     [Fact]
+    public void Before_any_child_a_long_pause_brings_back_the_picker_and_the_hosts_parts_are_dropped()
+    {
+        StartGame();
+        Push(UpdateProfileAwards, "[]");
+        Host.Commands.Clear();
+
+        Application.SetPaused(true);
+        DeviceClock.Advance(TimeSpan.FromMinutes(5));
+        Application.SetPaused(false);
+        Frames(2);
+        Settle();
+
+        Assert.Null(Profiles.profileData);
+        Assert.Contains(ShowProfiles, Host.Commands);
+        AssertLogged(LogLevel.Warning, "The host sent awards before any profile; dropped.");
+    }
+
+    [Fact]
     public void A_fresh_copy_runs_the_latest_callback_once_and_before_the_notification()
     {
         StartWith();

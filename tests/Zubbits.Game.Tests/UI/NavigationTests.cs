@@ -44,6 +44,32 @@ public sealed class NavigationTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(nameof(GetReadyToBrushState), true)]
+    [InlineData(nameof(PlayState), true)]
+    [InlineData(nameof(CustomizeState), true)]
+    [InlineData(nameof(SwitchToManualBrushingState), false)]
+    [InlineData(nameof(BrushingState), false)]
+    [InlineData(nameof(ChalkboardState), false)]
+    public void The_back_button_shows_only_where_it_leads_somewhere(string state, bool shown)
+    {
+        StartUncovered();
+        var states = TivApplication.States;
+        State entering = state switch
+        {
+            nameof(GetReadyToBrushState) => states.GetState<GetReadyToBrushState>(),
+            nameof(PlayState) => states.GetState<PlayState>(),
+            nameof(CustomizeState) => states.GetState<CustomizeState>(),
+            nameof(SwitchToManualBrushingState) => states.GetState<SwitchToManualBrushingState>(),
+            nameof(BrushingState) => states.GetState<BrushingState>(),
+            _ => states.GetState<ChalkboardState>(),
+        };
+
+        Find(Endpoints.BackButton).Require<BackButton>().OnStateChanged(null, entering);
+
+        Assert.Equal(shown, SceneObjects.BackButton.Active);
+    }
+
+    [Theory]
     [InlineData(1, "SettingsBubble")]
     [InlineData(2, "SettingsBubbleRed")]
     [InlineData(3, "SettingsButton")]

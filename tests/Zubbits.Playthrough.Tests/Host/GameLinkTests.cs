@@ -21,7 +21,7 @@ public sealed class GameLinkTests : HostTest
         if (next == "fresh profile")
         {
             ComeHome();
-            Assert.Equal((level, 40), (Profiles.profileData.level, Profiles.profileData.totalBrushingDuration));
+            Assert.Equal((level, 40), (Profiles.Current.level, Profiles.Current.totalBrushingDuration));
         }
         else
             Play(next);
@@ -58,7 +58,7 @@ public sealed class GameLinkTests : HostTest
         ComeHome();
         if (streakChanged)
         {
-            Profiles.profileData.LastStreakReward++;
+            Profiles.Current.LastStreakReward++;
             InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
         }
         Play(touched ? "wait 1\ntap 50%,2%\nwait 10" : "wait 10");
@@ -131,7 +131,7 @@ public sealed class GameLinkTests : HostTest
         Sql("CREATE TRIGGER full BEFORE INSERT ON Sessions BEGIN SELECT RAISE(FAIL, 'disk full'); END");
         Profiles.SendManualBrushingData(40);
         ComeHome();
-        Assert.Single(Profiles.profileData.brushings);
+        Assert.Single(Profiles.Current.brushings);
         Assert.True(Preferences.GetInt(PreferenceKeys.DataSyncError) > 0);
 
         Show(ApplicationCommand.ShowDataSyncError);

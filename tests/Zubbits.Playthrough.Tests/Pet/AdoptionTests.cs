@@ -32,6 +32,18 @@ public sealed class AdoptionTests : PlaythroughTest
     }
 
     [Fact]
+    public void The_certificate_opens_to_its_stinger_without_a_click()
+    {
+        Play(Hatch);
+        var before = Traced("sound").Count();
+        Play(OpenCertificate);
+        List<string> sounds = [.. Traced("sound").Skip(before)];
+
+        Assert.Contains(nameof(SoundID.adoptionSfxCertificateStinger), sounds);
+        Assert.DoesNotContain(UISoundSingleton.Instance!.defaultButtonClick!.Name, sounds);
+    }
+
+    [Fact]
     public void A_name_committed_twice_closes_only_the_name_card()
     {
         Play($"{Hatch}\n{OpenCertificate}\ntap NameZubbitButton\nwait 0.2\ntype Bo\nkey Enter");
@@ -40,6 +52,16 @@ public sealed class AdoptionTests : PlaythroughTest
         Assert.Same(SceneObjects.UIRoot, CanvasStack.Peek());
         Assert.Single(Traced("analytics"), report => report.Contains("glimmoNameChanged"));
         Play("tap CloseCertificate\nuntil tappable GiftboxTarget");
+    }
+
+    [Fact]
+    public void The_name_card_opens_empty_for_a_pet_that_has_a_name()
+    {
+        Play($"{Hatch}\n{OpenCertificate}\ntap NameZubbitButton\nwait 0.2\ntype Bo\nkey Enter\nwait 0.5");
+        Play("tap NameZubbitButton\nwait 0.2");
+
+        var field = SceneObjects.NameZubbitPopup.Node.Require<NameYourZubbitPopup>().nameZubbit;
+        Assert.Equal(("", "Bo"), (field.Text, TivApplication.Modules.ZubbitManager.ZubbitData?.name));
     }
 
     [Fact]

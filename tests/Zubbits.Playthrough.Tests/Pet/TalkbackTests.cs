@@ -109,7 +109,7 @@ public sealed class TalkbackTests : PlaythroughTest
     public void The_slider_waits_for_its_award_to_be_presented()
     {
         Play(AtHome + "\nexpect visible TalkbackKnob");
-        ProfileManager.Instance.profileData.awards.ForEach(entry => entry.notified = false);
+        ProfileManager.Instance.Current.awards.ForEach(entry => entry.notified = false);
         SceneObjects.TalkbackSliderController.CheckForTalkbackAward();
         Play("expect hidden TalkbackKnob");
     }

@@ -3,7 +3,7 @@ using static Zubbits.ContentBuilder.Modelling.Sculpt;
 
 namespace Zubbits.ContentBuilder.Lessons;
 
-/// <summary>The power brush and the ordinary one. The bristles of both end at the origin, with the handle along +z.</summary>
+/// <summary>The power brush. The bristles of both end at the origin, with the handle along +z.</summary>
 static class Toothbrush
 {
     const float Bristle = 0.085f, Back = Bristle + 0.014f;
@@ -18,7 +18,6 @@ static class Toothbrush
         brush.Scale = new(0.76f);
         brush.Child("brushHead").Add(Head(0.76f, 0.034f, p => Teal.Mix(Tint.White, Ramp(p.Z, 0.12f, 0.66f))), Plastic);
         brush.Child("brushHandle").Add(PowerHandle(), Plastic);
-        brush.Child("plainBrush").Add(Head(0.56f, 0.024f, _ => Teal) + PlainHandle(), Plastic);
         brush.Child("foam");
         return figure;
     }
@@ -36,14 +35,6 @@ static class Toothbrush
             .Painted(Teal).Painted(Below(0.05f), "#FFC233");
         var button = Ball(0.04f, 0.05f, 0.018f, 8).At(0, 0.3f, 0.078f).Painted("#FFF8EA").Ring(2);
         return Fitted(body + button, 0.74f);
-    }
-
-    static Surface PlainHandle()
-    {
-        var body = Lathe(12,
-            (0.022, 0), (0.034, 0.1), (0.05, 0.2), (0.052, 0.26), (0.047, 0.42), (0.056, 0.72), (0.04, 0.79), (0, 0.81));
-        var rings = Surface.Join(3, i => Hoop(0.044f, 0.013f, 12, 5).At(0, 0.2f + 0.06f * i, 0));
-        return Fitted(body.Painted(Teal) + rings, 0.54f);
     }
 
     /// <summary>Lays an upright handle behind the neck.</summary>

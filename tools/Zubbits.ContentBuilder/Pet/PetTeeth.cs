@@ -6,7 +6,7 @@ namespace Zubbits.ContentBuilder.Pet;
 /// <summary>Two arches of ten milk teeth in their gums, with the places where germs sit, and the tongue.</summary>
 static class PetTeeth
 {
-    public const string Upper = "zubbits_body_teeth_upper", Lower = "zubbits_body_teeth_lower", Tongue = "zubbits_body_tongue";
+    public const string Upper = "zubbits_body_Teeth_Upper", Lower = "zubbits_body_Teeth_Lower", Tongue = "zubbits_body_tongue";
 
     /// <summary>The size of the lower arch until the mouth gapes; any bigger, it would not fit in the chin.</summary>
     public const float Tucked = 0.6f;

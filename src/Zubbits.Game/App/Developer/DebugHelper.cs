@@ -8,7 +8,7 @@ static class DebugHelper
     public static void ShowNativeProfileEditor()
     {
         Log.Info("Profile editor not available in Koro Android. Profile printed in log");
-        Log.Info(Json.Write(TivApplication.Modules.ProfileManager.profileData.CollectData()));
+        Log.Info(TivApplication.Modules.ProfileManager.profileData is { } profile ? Json.Write(profile.CollectData()) : "No profile yet");
     }
 
     /// <summary>Profiles come from the host alone, so there is none to preload.</summary>

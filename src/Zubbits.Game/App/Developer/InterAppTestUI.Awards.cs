@@ -17,7 +17,7 @@ sealed partial class InterAppTestUI
     public required Toggle hidePopupToggle { get; init; }
 
     static AwardsManager Awards => TivApplication.Modules.AwardManager;
-    static Profile Profile => ProfileManager.Instance.profileData;
+    static Profile Profile => ProfileManager.Instance.Current;
 
     public void GiveAllAwardsFastMode() => GiveEverything(fast: true);
 
@@ -93,6 +93,17 @@ sealed partial class InterAppTestUI
         habitatTestUiButton.Clicked += TryToShowOrHideHabitats;
         zubbitAchievementsUiButton.Clicked += TryToShowOrHideZubbitAchievements;
         giveAllAwardsFastForward.Clicked += GiveAllAwardsFastMode;
+    }
+
+    void UnbindAwardButtons()
+    {
+        achievementsTestUiButton.Clicked -= TryToShowOrHideAchievements;
+        wearablesTestUiButton.Clicked -= TryToShowOrHideWearables;
+        foodTestUiButton.Clicked -= TryToShowOrHideFood;
+        dyeTestUiButton.Clicked -= TryToShowOrHideDyes;
+        habitatTestUiButton.Clicked -= TryToShowOrHideHabitats;
+        zubbitAchievementsUiButton.Clicked -= TryToShowOrHideZubbitAchievements;
+        giveAllAwardsFastForward.Clicked -= GiveAllAwardsFastMode;
     }
 
     static void Give(IEnumerable<string> uuids) => Give(uuids.Select(uuid => Awards.GetAwardByUuid(uuid)));

@@ -70,6 +70,9 @@ sealed partial class InterAppTestUI : Component
         crashButton.Clicked += ForceCrash;
     }
 
+    // The buttons may outlive the panel, and would act on a panel that is gone.
+    protected override void OnDestroy() => UnbindAwardButtons();
+
     protected override void OnStart()
     {
         orvexManager.OnDeviceAttached += DeviceAttached;

@@ -10,5 +10,10 @@ static class VOHelper
     /// <summary>Such as "TitleGumLine1.wav" to "Bucket1/TitleGumLine1.wav".</summary>
     public static IReadOnlyDictionary<string, string> Places { get; } = SoundIDFiles.GetSoundIDFiles().Values
         .Where(path => path.StartsWith(Folder, StringComparison.Ordinal))
+        .Select(Recorded)
         .ToDictionary(path => $"{Path.GetFileName(path)}.wav", path => $"{path[Folder.Length..]}.wav");
+
+    // This line was recorded before the catalogue named it as the alternative, and its file kept the old name.
+    static string Recorded(string path) =>
+        path.EndsWith("/LessonBitingLine5alt", StringComparison.Ordinal) ? path[..^"alt".Length] : path;
 }

@@ -23,7 +23,7 @@ sealed class Food : Award
 
     public bool IsGlimmoFull => UserStats.OfCurrentProfile().foodFullness > MaxFullnessForFeeding;
 
-    public bool DidGlimmoJustBrush => BrushingMath.LastCompleteBrushing(ProfileManager.Instance.profileData) is { } session
+    public bool DidGlimmoJustBrush => BrushingMath.LastCompleteBrushing(ProfileManager.Instance.Current) is { } session
         && DateTimeProvider.Now - session.LocalTime < freshlyBrushedTime;
 
     protected override string ImproperDataWarning => "Improper data for Food...";

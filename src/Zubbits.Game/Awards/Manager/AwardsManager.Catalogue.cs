@@ -51,7 +51,9 @@ sealed partial class AwardsManager
         if (uuid == null)
             return null;
 
-        if ((awardsByUuid.GetValueOrDefault(uuid) ?? FindParentalAward(uuid, profile ?? CurrentProfile)) is { } award)
+        // Before the first profile there are no parental awards to look in.
+        var owner = profile ?? ProfileManager.Instance.profileData;
+        if ((awardsByUuid.GetValueOrDefault(uuid) ?? (owner == null ? null : FindParentalAward(uuid, owner))) is { } award)
             return award;
 
         Log.Warning("No award in AwardManager with UUID " + uuid);

@@ -17,7 +17,7 @@ sealed partial class AwardsManager : Module
     /// <summary>The award that unlocks talkback.</summary>
     public string talkbackUuid { get; init; } = AwardUuids.Talkback;
 
-    static Profile CurrentProfile => ProfileManager.Instance.profileData;
+    static Profile CurrentProfile => ProfileManager.Instance.Current;
 
     /// <summary>A completed brushing's gift waits for the host's new totals, even if the game is closed first.</summary>
     static bool addBrushingAward

@@ -66,8 +66,11 @@ sealed class DentistRoomController : Component
         Sounds.SetVolume(track, MusicVolume);
     }
 
-    static void CleanTeeth(Node pet) =>
-        pet.GetAllInChildren<Tooth>(includeInactive: true).ForEach(tooth => tooth.SetToothCleanliness(1));
+    static void CleanTeeth(Node pet)
+    {
+        foreach (var arch in new[] { PetLayout.TeethLower, PetLayout.TeethUpper })
+            pet.Find(arch)?.GetAllInChildren<Tooth>(includeInactive: true).ForEach(tooth => tooth.SetToothCleanliness(1));
+    }
 
     void ShowPage()
     {

@@ -6,22 +6,19 @@ sealed class BrushDisplay : Component
     public required Renderer handleRenderer { get; init; }
     public required Renderer headRenderer { get; init; }
 
-    /// <summary>An ordinary toothbrush, for the child who has no power brush to copy.</summary>
-    public required Renderer plainRenderer { get; init; }
-
     public ClipPlayer BrushAnimation => field ??= Node.Require<ClipPlayer>();
 
-    public void Enable(bool powerBrush)
+    /// <param name="visible">Whether the brush itself is drawn; without it only the foam shows where to brush.</param>
+    public void Enable(bool visible)
     {
         Node.Active = true;
-        handleRenderer.Enabled = headRenderer.Enabled = powerBrush;
-        plainRenderer.Enabled = !powerBrush;
+        handleRenderer.Enabled = headRenderer.Enabled = visible;
         BrushAnimation.Play();
     }
 
     public void Disable()
     {
-        Node.Active = handleRenderer.Enabled = headRenderer.Enabled = plainRenderer.Enabled = false;
+        Node.Active = handleRenderer.Enabled = headRenderer.Enabled = false;
         BrushAnimation.Stop();
     }
 }

@@ -11,7 +11,7 @@ sealed class Chalkboard : Component
     /// <summary>Also locks the lesson for the brushing that follows.</summary>
     public void ShowLesson()
     {
-        var profile = ProfileManager.Instance.profileData;
+        var profile = ProfileManager.Instance.Current;
         profile.CurrentLesson = profile.GetNextTivLesson();
         if (lessonList.ElementAtOrDefault((int)profile.CurrentLesson - 1) is { } picture)
             lessonPanel.Material.Texture = Assets.Require<Texture>(picture);

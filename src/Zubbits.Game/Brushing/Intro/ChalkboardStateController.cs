@@ -87,7 +87,7 @@ sealed class ChalkboardStateController : Component
 
     void PlayLessonVO()
     {
-        var lesson = (int)ProfileManager.Instance.profileData.CurrentLesson - 1;
+        var lesson = (int)ProfileManager.Instance.Current.CurrentLesson - 1;
         if (lesson < 0 || lesson >= TitleBuckets.Length || Coach.Say(Node, TitleBuckets[lesson]) is not { } line)
             return;
 

@@ -42,7 +42,7 @@ sealed class JourneyController : UiComponent
         _closeTime = Time.Now + OpenTime;
         _glimmoCamera.Enabled = true;
 
-        var path = new JourneyPath(ProfileManager.Instance.profileData.brushings, DateTimeProvider.Now);
+        var path = new JourneyPath(ProfileManager.Instance.Current.brushings, DateTimeProvider.Now);
         foreach (var (day, slot) in _days.Index())
         {
             Lay(slot.Children[0], path.Morning(day), _leftGreenStone, _leftRedStone);
@@ -54,7 +54,7 @@ sealed class JourneyController : UiComponent
 
     protected override void OnUpdate()
     {
-        if (Pointers.IsTouched || Time.Now > _closeTime)
+        if (Keyboard.WasPressed(Key.Escape) || Pointers.IsTouched || Time.Now > _closeTime)
             Close();
     }
 
@@ -68,8 +68,7 @@ sealed class JourneyController : UiComponent
 
     void CopyStreak(HabitatButtonController home)
     {
-        // The counter itself is always put away for the session, so go by whether this child has one.
-        _streakRoot.Active = ProfileManager.Instance.profileData.IsTivUser && home.StreakLabel.Text.Length > 0;
+        _streakRoot.Active = home.StreakCounter.IsActiveInScene;
         _streakNumber.Text = home.StreakLabel.Text;
         _streakTitle.Text = home.StreakTitle.Text;
         _streakDescription.Text = home.StreakDescription.Text;

@@ -32,7 +32,7 @@ sealed class BrushingEventHandler : Component
             return;
         }
 
-        var lesson = (int)ProfileManager.Instance.profileData.CurrentLesson;
+        var lesson = (int)ProfileManager.Instance.Current.CurrentLesson;
         var key = brushingEvent.eventIndex.ToString(CultureInfo.InvariantCulture);
         if (eventsLookup.FetchCurrentEventToProcess(lesson, key) is not { } events)
             return;

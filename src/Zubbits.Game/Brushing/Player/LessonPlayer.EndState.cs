@@ -133,7 +133,11 @@ sealed partial class LessonPlayer
         {
             SceneObjects.TalkbackSliderController.Show = true;
             Profile.LessonLocked = false;
-            TivApplication.GoTo<PlayState>();
+
+            // A session ended by leaving the brushing state (the back key) is already on its way out.
+            var flow = TivApplication.ApplicationFlow;
+            if (flow.CurrentState is Zubbits.BrushingState && !flow.Transitioning)
+                TivApplication.GoTo<PlayState>();
         }
     }
 }

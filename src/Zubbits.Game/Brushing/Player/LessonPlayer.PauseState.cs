@@ -5,6 +5,9 @@ sealed partial class LessonPlayer
     /// <summary>The lesson stands still behind a panel, from which the tooth tips can be read.</summary>
     public abstract class PauseState(LessonPlayer owner) : LessonPlayerState(owner)
     {
+        /// <summary>After a pause the music plays out once, louder than at the begin.</summary>
+        const float ResumedMusicVolume = 0.5f;
+
         bool didPauseVO, didPauseMusic;
 
         // Where each was paused, in seconds.
@@ -60,7 +63,7 @@ sealed partial class LessonPlayer
             if (didPauseVO && stoppedVOTime > 0)
                 Sounds.PlaySound(Mouth.LastPlayedVO, startTime: stoppedVOTime);
             if (didPauseMusic && stoppedMusicTime > 0)
-                PlayMusic(stoppedMusicTime);
+                PlayMusic(stoppedMusicTime, loop: false, ResumedMusicVolume);
         }
     }
 }

@@ -14,7 +14,7 @@ sealed partial class LessonPlayer
         public override void Enter(ABaseState? previousState, object? eventData)
         {
             base.Enter(previousState, eventData);
-            pauseVO = Coach.Say(player.Node, PauseLines);
+            PlayPauseVO();
             Panel.SetTimeoutTime(Device.TimeoutTime);
             Panel.OnExitButtonTapped += ExitButtonTapped;
             Panel.OnHelpButtonTapped += HelpButtonTapped;
@@ -24,6 +24,8 @@ sealed partial class LessonPlayer
             Device.OnRoutineLengthChanged += HandleRoutineLengthChange;
             player.orvexManager.OnDeviceDetached += HandleOnDeviceDisconnected;
         }
+
+        void PlayPauseVO() => pauseVO = Coach.Say(player.Node, PauseLines);
 
         public override void Exit(ABaseState nextState)
         {

@@ -5,7 +5,7 @@ abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
 {
     protected LessonPlayer player { get; } = owner;
 
-    protected static Profile Profile => ProfileManager.Instance.profileData;
+    protected static Profile Profile => ProfileManager.Instance.Current;
     protected static SoundManager Sounds => SoundManager.Instance;
     protected static ZubbitAnimation Pet => TivApplication.Modules.ZubbitManager.zubbitAnimation;
 
@@ -16,10 +16,10 @@ abstract class LessonPlayerState(LessonPlayer owner) : ABaseState
     protected OrvexDevice Device => player.orvexDevice ?? throw new InvalidOperationException("This session has no handle.");
 
     /// <summary>Plays the brushing music, softly enough for the voice to stand clear of it.</summary>
-    protected static void PlayMusic(float fromSeconds)
+    protected static void PlayMusic(float fromSeconds, bool loop = true, float volume = 0.1f)
     {
-        Sounds.PlaySound(SoundID.musicBrushingTrack, loop: true, startTime: fromSeconds, soundType: SoundType.Music);
-        Sounds.SetVolume(SoundID.musicBrushingTrack, 0.1f);
+        Sounds.PlaySound(SoundID.musicBrushingTrack, loop, startTime: fromSeconds, soundType: SoundType.Music);
+        Sounds.SetVolume(SoundID.musicBrushingTrack, volume);
     }
 
     protected static void HideLevelIndicator() => SceneObjects.HabitatButtonController.LockLevelIndicator();

@@ -15,7 +15,7 @@ sealed class ToothpastePanelController : Component
     public required IReadOnlyList<Toothpaste> ToothpasteItems { get; init; }
     public required Animator animator { get; init; }
 
-    static Profile Profile => ProfileManager.Instance.profileData;
+    static Profile Profile => ProfileManager.Instance.Current;
 
     /// <summary>The scroll position, from 0 to 1, that brings a button as near to the middle as it can come.</summary>
     /// <param name="shareInView">The width of the window over that of all the buttons.</param>

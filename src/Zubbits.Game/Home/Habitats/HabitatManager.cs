@@ -69,10 +69,9 @@ sealed partial class HabitatManager : Module
     static Habitat? HabitatOf(ZubbitData? record) =>
         string.IsNullOrEmpty(record?.habitatCurrent) ? null : Awards.GetAwardByUuid(record.habitatCurrent) as Habitat;
 
-    // A place sounds the same by night as by day.
     static void PlayAmbientLoop(Habitat habitat)
     {
-        SoundID? loop = habitat.HabitatSceneName?.Replace("_night", "") switch
+        SoundID? loop = habitat.HabitatSceneName switch
         {
             "scene_forest" or "scene_icyWorld" => SoundID.ambientForestLoop,
             "scene_ocean" => SoundID.ambientOceanFloorLoop,

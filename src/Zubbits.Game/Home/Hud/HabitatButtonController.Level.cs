@@ -29,6 +29,13 @@ sealed partial class HabitatButtonController
         SetLevelIndicatorState(false);
     }
 
+    /// <summary>The level indicator from the current totals. Before the first profile there are none to show.</summary>
+    public void LevelUpdate()
+    {
+        if (ProfileManager.Instance.profileData != null)
+            UpdateLevelIndicator(Totals);
+    }
+
     /// <summary>Shows the level that the child is working towards.</summary>
     public void UpdateLevelIndicator(BrushingSessionTotals totals)
     {
@@ -59,7 +66,7 @@ sealed partial class HabitatButtonController
     /// <param name="checkState">Do nothing unless the home screen is up and staying.</param>
     public void SetOrvexObjectsDisplay(bool checkState)
     {
-        Log.Info($"HabitatButtonController::SetOrvexObjectsDisplay IsTivUser[{Profile.IsTivUser}]");
+        Log.Info($"HabitatButtonController::SetOrvexObjectsDisplay IsTivUser[{ProfileManager.Instance.profileData?.IsTivUser}]");
         if (checkState && !PlayState.IsSettled)
             return;
 

@@ -27,7 +27,7 @@ sealed partial class HabitatButtonController
         (LevelIndicatorPosition, StreakCounterPosition) = (LevelIndicatorRoot.AnchoredPosition, StreakCounter.AnchoredPosition);
         Subscribe(ProfileManager.Instance, TivApplication.Events, LanguageParser.Instance);
         StreakLabel.Text = StreakDescription.Text = "";
-        UpdateLevelIndicator(Totals);
+        LevelUpdate();
     }
 
     protected override void OnApplicationQuit()
@@ -70,7 +70,8 @@ sealed partial class HabitatButtonController
     void DoLanguageSwitch()
     {
         Log.Info("DoLanguageSwitch");
-        RefreshIndicators();
+        if (ProfileManager.Instance.profileData != null)
+            RefreshIndicators();
         UpdateBrushingLabel();
     }
 }

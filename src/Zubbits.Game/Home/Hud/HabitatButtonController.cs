@@ -22,7 +22,7 @@ sealed partial class HabitatButtonController : Component
     /// <summary>The overlay has been shown in full at least once.</summary>
     public bool IsInitialized { get; private set; }
 
-    static Profile Profile => ProfileManager.Instance.profileData;
+    static Profile Profile => ProfileManager.Instance.Current;
 
     static Button toggleInvButton => SceneObjects.InventoryDisplayController.InventoryButton;
 

@@ -89,7 +89,7 @@ sealed partial class InventoryDisplayController
     void ShowButtonsOf(InventoryItemType tab)
     {
         var offer = tab is InventoryItemType.Wearable or InventoryItemType.Habitat
-            && !ProfileManager.Instance.profileData.IsTivUser;
+            && !ProfileManager.Instance.Current.IsTivUser;
         ResetButton.Node.Active = tab == InventoryItemType.Dye;
         RemoveAllButton.Node.Active = tab == InventoryItemType.Wearable && !offer;
         WearableMarketButton.Node.Active = tab == InventoryItemType.Wearable && offer;

@@ -30,7 +30,7 @@ sealed class ParentalAwardDisplay : RewardScreen
         closeButton.Node.Active = !DeviceUtility.IsPhoneClass;
         Open(onComplete);
         var (brushed, days) = (Text(localStringID.ParentalAwardDisplayBrushed), Text(localStringID.ParentalAwardDisplayDays));
-        var child = ProfileManager.Instance.profileData.name;
+        var child = ProfileManager.Instance.Current.name;
         Write(headerText, $"{Text(localStringID.ParentalAwardDisplayGoodJob)}{child}!", TextStyle.XBold);
         Write(conditionText, FormattableString.Invariant($"{brushed} {award.milestone} {days}"), TextStyle.Medium);
         Write(descText, award.name, TextStyle.Medium);

@@ -32,7 +32,7 @@ sealed partial class RewardDisplayController : Component, IHomePresentation
     /// <summary>The streak or an award is being shown or is about to be, or something else has the child's attention.</summary>
     public bool IsBusy => onShow != null || CheckIsWaiting || ProfileManager.CheckForStreakAwards || IsHomeCovered;
 
-    static Profile Profile => ProfileManager.Instance.profileData;
+    static Profile Profile => ProfileManager.Instance.Current;
 
     /// <summary>The journey map, the dentist, a popup, a tour or a dialog would hide the streak or an award.</summary>
     static bool IsHomeCovered =>
@@ -54,7 +54,7 @@ sealed partial class RewardDisplayController : Component, IHomePresentation
         if (onShow != null)
             return;
 
-        if (Profile.uuid == null)
+        if (ProfileManager.Instance.profileData?.uuid == null)
             Log.Warning("No profile loaded bailing out");
         else if (IsHomeCovered && HomePresentations.IsHome(TivApplication.ApplicationFlow.CurrentState))
             CheckIsWaiting = true;

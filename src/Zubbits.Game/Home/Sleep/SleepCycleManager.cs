@@ -8,7 +8,8 @@ sealed partial class SleepCycleManager : Module
     public override Routine? Load()
     {
         var modules = TivApplication.Modules;
-        CacheProfileValues(modules.ProfileManager.profileData);
+        if (modules.ProfileManager.profileData is { } profile)
+            CacheProfileValues(profile);
         modules.DataManager.RequestData(ApplicationData.GlimmoBedtime, ReceiveGlimmoBedtime);
         modules.DataManager.RegisterDataReceiver(ApplicationData.GlimmoBedtime, ReceiveGlimmoBedtime);
         modules.ProfileManager.onReceivedProfileData += CacheProfileValues;

@@ -53,9 +53,10 @@ sealed partial class OrvexDeviceManager : Module
             DetachFromAttachedDevice();
     }
 
+    // The search is for the current child's brush, so without a child it waits for the next screen that wants one.
     void OnKoroResumed()
     {
-        if (DiscoveryStatus == OrvexDiscoveryStatus.Off)
+        if (TivApplication.Modules.ProfileManager.profileData != null && DiscoveryStatus == OrvexDiscoveryStatus.Off)
             AttachToDeviceList();
     }
 }

@@ -51,10 +51,14 @@ sealed class SelectYourBrushSubPanelController : PairingPanel
     {
         Log.Info($"Android Transition to next state {brushInfo.brushType}");
         if (brushInfo.brushType != BrushType.Tivora || Permissions.HasUserAuthorizedPermission())
-            TivApplication.GoTo<GetReadyToBrushState>();
+            TransitionToGetReadyToBrushState();
         else
-            TivApplication.GoTo<RequestLocationPermissionState>();
+            TransitionToRequestLocationPermissionState();
     }
+
+    static void TransitionToGetReadyToBrushState() => TivApplication.GoTo<GetReadyToBrushState>();
+
+    static void TransitionToRequestLocationPermissionState() => TivApplication.GoTo<RequestLocationPermissionState>();
 
     static IEnumerator DelayedNativeCommand()
     {
@@ -98,7 +102,7 @@ sealed class SelectYourBrushSubPanelController : PairingPanel
         }
 
         AnalyticsWrapper.SendData("buttonPress", "Tivora");
-        ProfileManager.Instance.profileData.DidBrushWithTivLastTime = true;
+        ProfileManager.Instance.Current.DidBrushWithTivLastTime = true;
         modesInfoDialog.Show(0.5f, 0);
         StartRoutine(DelayedNativeCommand());
     }

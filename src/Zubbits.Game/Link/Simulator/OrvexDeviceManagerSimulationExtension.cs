@@ -5,12 +5,12 @@ static class OrvexDeviceManagerSimulationExtension
 {
     static readonly OrvexHandleData associated = Handle("some-associated-fake-handle-id", "some-fake-profile-id");
 
-    static Profile CurrentProfile => TivApplication.Modules.ProfileManager.profileData;
+    static Profile? CurrentProfile => TivApplication.Modules.ProfileManager.profileData;
 
     static OrvexHandleData ValidHandle =>
-        CurrentProfile.handle?.uuid is { } assigned ? Handle(assigned, CurrentProfile.uuid) : Handle("some-fake-id");
+        CurrentProfile?.handle?.uuid is { } assigned ? Handle(assigned, CurrentProfile.uuid) : Handle("some-fake-id");
 
-    public static string? GetCurrentAssignedHandle(this OrvexDeviceManager manager) => CurrentProfile.handle?.uuid;
+    public static string? GetCurrentAssignedHandle(this OrvexDeviceManager manager) => CurrentProfile?.handle?.uuid;
 
     public static void SimulateNoDeviceDiscovery(this OrvexDeviceManager manager) => Discover(manager);
 
@@ -46,6 +46,10 @@ static class OrvexDeviceManagerSimulationExtension
     static OrvexHandleData Handle(string uuid, string? profileId = null) =>
         new(uuid, "Tivora", profileId, isSimulatedDevice: true);
 
-    static void Discover(OrvexDeviceManager manager, params OrvexHandleData[] handles) =>
-        manager.BleDiscoveryDataReceived(new(manager.GetCurrentAssignedHandle(), handles));
+    /// <summary>Without a child there is nobody's brush to find, and no list is passed.</summary>
+    static void Discover(OrvexDeviceManager manager, params OrvexHandleData[] handles)
+    {
+        if (CurrentProfile != null)
+            manager.BleDiscoveryDataReceived(new(manager.GetCurrentAssignedHandle(), handles));
+    }
 }

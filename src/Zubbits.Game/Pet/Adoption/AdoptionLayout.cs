@@ -17,7 +17,7 @@ static class AdoptionLayout
             Hint("TapEggCallout", localStringID.AdoptionPanelEggTapCallOut, new(0, -190), out var tapEgg),
             Hint("TapPresentCallout", localStringID.AdoptionPanelPresentCallOutGenericCallOut,
                 OnPhone<Vector2>(new(-490, -250), new(-640, -340)), out var tapPresent),
-            Next("OpenCertificateButton", "pencil", out var openCertificate),
+            Next("OpenCertificateButton", "pencil", out var openCertificate).Silent(),
             Next("FinishAdoptionButton", "next", out var finish).Silent())
         .Inactive()
         .With(new AdoptionPanel

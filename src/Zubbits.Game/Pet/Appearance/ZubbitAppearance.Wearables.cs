@@ -18,7 +18,22 @@ sealed partial class ZubbitAppearance
     public Dictionary<WearableSocket, AppliedWearable> currentWearables { get; } = [];
 
     public void FindWearableAttachPoints() =>
-        attachPoints = attachPointDefs.ToDictionary(row => row.Key, row => Pet.Find(row.Value));
+        attachPoints = attachPointDefs.ToDictionary(row => row.Key, row => FindDescendantByName(Pet, row.Value));
+
+    /// <summary>The first node of that name from the root down; the last child's branch is searched first.</summary>
+    public static Node? FindDescendantByName(Node root, string name)
+    {
+        Stack<Node> open = new([root]);
+        while (open.TryPop(out var node))
+        {
+            if (node.Name == name)
+                return node;
+            foreach (var child in node.Children)
+                open.Push(child);
+        }
+
+        return null;
+    }
 
     public bool IsWearing(Wearable wearable) => WornAt(wearable.socket)?.Uuid == wearable.Uuid;
 

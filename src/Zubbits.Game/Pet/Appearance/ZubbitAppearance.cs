@@ -84,7 +84,7 @@ sealed partial class ZubbitAppearance : Module
     /// <summary>A brushing keeps the teeth clean for the rest of its half of the day.</summary>
     static void ShowTeeth()
     {
-        var last = BrushingMath.LastCompleteBrushing(ProfileManager.Instance.profileData);
+        var last = BrushingMath.LastCompleteBrushing(ProfileManager.Instance.Current);
         if (last?.LocalTime is { } time && BrushingMath.IsSameSessionSlot(time, DateTimeProvider.Now))
             SceneObjects.BrushingEvents.CleanAllTeeth();
         else

@@ -66,7 +66,7 @@ sealed class TalkbackSliderController : Component
     public void CheckForTalkbackAward()
     {
         var talkback = TivApplication.Modules.AwardManager.talkbackUuid;
-        hasTalkbackAward = ProfileManager.Instance.profileData.awards.Exists(entry => entry.award == talkback && entry.notified);
+        hasTalkbackAward = ProfileManager.Instance.Current.awards.Exists(entry => entry.award == talkback && entry.notified);
         UpdateVisibility();
     }
 

@@ -25,7 +25,7 @@ sealed class ProfileBrushingData : IJsonData
     /// <summary>A routine that got shorter part of the way through still records no more than it lasts.</summary>
     public ProfileBrushingData(OrvexDevice device)
         : this(BrushInfo.BrushType.Tivora, Math.Min(device.TimeElapsed, device.RoutineLength), device.RoutineLength,
-            ProfileManager.Instance.profileData.CurrentLesson, device.BrushingIntensity) => sessionId = device.SessionId;
+            ProfileManager.Instance.Current.CurrentLesson, device.BrushingIntensity) => sessionId = device.SessionId;
 
     public ProfileBrushingData(
         BrushInfo.BrushType brushType, int brushingTime, int routineDuration, LessonType lesson,

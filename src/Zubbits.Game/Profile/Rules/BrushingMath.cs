@@ -6,7 +6,7 @@ static class BrushingMath
     /// <summary>The last hour of the morning slot.</summary>
     public const int EVENING_CUTOFF = 11;
 
-    static Profile Current => ProfileManager.Instance.profileData;
+    static Profile Current => ProfileManager.Instance.Current;
 
     public static ProfileBrushingData? LastCompleteBrushing(Profile profile) =>
         profile.brushings.FindLast(static session => session.CountsForAward);

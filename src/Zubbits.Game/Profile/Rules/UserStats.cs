@@ -33,7 +33,7 @@ sealed class UserStats
         return stats;
     }
 
-    public static UserStats OfCurrentProfile() => Of(ProfileManager.Instance.profileData);
+    public static UserStats OfCurrentProfile() => Of(ProfileManager.Instance.Current);
 
     /// <summary>A counter that cannot be read is logged and takes its default; the others are loaded all the same.</summary>
     public void Load(Profile profile)
@@ -73,7 +73,7 @@ sealed class UserStats
     /// <summary>Writes every counter to the current profile, whichever they were loaded from, and tells the host.</summary>
     public void SaveToCurrentProfile()
     {
-        var traits = ProfileManager.Instance.profileData.traits;
+        var traits = ProfileManager.Instance.Current.traits;
         traits["dyeUseCount"] = (long)dyeUseCount;
         traits["wearableUseCount"] = (long)wearableUseCount;
         traits["wearablesWorn"] = string.Join(Separator, wearablesWorn);

@@ -30,17 +30,18 @@ sealed partial class ProfileManager
         OnProfileLoaded();
     }
 
-    public string CollectProfileData() => Json.Write(profileData.CollectData());
+    // Before the first profile the host has nothing to ask for, and is answered with a logged failure rather than a blank child.
+    public string CollectProfileData() => Json.Write(Current.CollectData());
 
     /// <summary>Only the newest session that the game recorded: the host has the others.</summary>
     public string CollectBrushingSessionData() =>
-        WriteList(profileData.brushings.Where(session => session.sessionState == ProfileBrushingData.Recorded).TakeLast(1));
+        WriteList(Current.brushings.Where(session => session.sessionState == ProfileBrushingData.Recorded).TakeLast(1));
 
-    public string CollectProfileAwardsData() => WriteList(profileData.awards);
+    public string CollectProfileAwardsData() => WriteList(Current.awards);
 
-    public string CollectProfileParentAwardData() => WriteList(profileData.parentalAwards);
+    public string CollectProfileParentAwardData() => WriteList(Current.parentalAwards);
 
-    public string CollectBrushHandleData() => Json.Write(profileData.handle.CollectData());
+    public string CollectBrushHandleData() => Json.Write(Current.handle.CollectData());
 
     void Init()
     {
@@ -64,8 +65,8 @@ sealed partial class ProfileManager
         Log.Info("THE DATA WE RECEIVED: ", text);
         if (GetDataFromNative(text) is { } payload)
         {
-            profileData = ReadProfile(payload);
-            Log.Info("CURRENT REWARD STREAK = " + profileData.brushingSummary.tvk.currentRewardStreak);
+            var profile = profileData = ReadProfile(payload);
+            Log.Info("CURRENT REWARD STREAK = " + profile.brushingSummary.tvk.currentRewardStreak);
         }
         else
         {

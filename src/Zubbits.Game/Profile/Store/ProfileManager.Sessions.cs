@@ -9,16 +9,17 @@ sealed partial class ProfileManager
 
     /// <summary>Records a session along the manual timer and tells the host.</summary>
     public void SendManualBrushingData(int timeElapsed) => RecordSession(
-        new(BrushInfo.BrushType.Manual, timeElapsed, ManualRoutineSeconds, profileData.CurrentLesson,
+        new(BrushInfo.BrushType.Manual, timeElapsed, ManualRoutineSeconds, Current.CurrentLesson,
             OrvexDevice.BrushIntensity.None),
         connected: false);
 
     void RecordSession(ProfileBrushingData session, bool connected)
     {
-        profileData.brushings.Add(session);
-        profileData.SortBrushings(each => each.dateTimeLocal);
+        var profile = Current;
+        profile.brushings.Add(session);
+        profile.SortBrushings(each => each.dateTimeLocal);
         InterApp.SendNativeCommand(ApplicationCommand.UpdateProfileBrushingSessions);
-        profileData.DidBrushWithTivLastTime = connected;
+        profile.DidBrushWithTivLastTime = connected;
         InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
     }
 }

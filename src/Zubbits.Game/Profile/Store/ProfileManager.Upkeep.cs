@@ -10,11 +10,12 @@ sealed partial class ProfileManager
     /// <summary>The reminder to change the brush head.</summary>
     public required PopupMessageText reminderTextObj { get; init; }
 
-    public Level? CurrentLevel => Awards.GetAwardByUuid(profileData.level) as Level;
+    public Level? CurrentLevel => Awards.GetAwardByUuid(profileData?.level) as Level;
 
     /// <summary>The visit to the dentist is unlocked but not yet made.</summary>
     public bool IsDentistVisitDue =>
-        profileData.HasAward(AwardUuids.DentistUnlocked) && !profileData.HasAward(AwardUuids.DentistVisited);
+        profileData is { } profile
+        && profile.HasAward(AwardUuids.DentistUnlocked) && !profile.HasAward(AwardUuids.DentistVisited);
 
     static AwardsManager Awards => TivApplication.Modules.AwardManager;
 
@@ -29,7 +30,7 @@ sealed partial class ProfileManager
         }
 
         Log.Info($"SetLevelEarned, level {earned.level} award {uuid}");
-        profileData.level = uuid;
+        Current.level = uuid;
         if (current != null)
             AnalyticsWrapper.SendData("levelComplete", current.level.ToString(CultureInfo.InvariantCulture));
         OnNewLevelEarned?.Invoke();
@@ -39,12 +40,13 @@ sealed partial class ProfileManager
 
     public void CheckForBrushHeadReminder()
     {
-        var brushed = profileData.totalBrushingDuration;
-        if (profileData.LastBrushReminderTime >= brushed / BrushHeadLifeSeconds * BrushHeadLifeSeconds)
+        var profile = Current;
+        var brushed = profile.totalBrushingDuration;
+        if (profile.LastBrushReminderTime >= brushed / BrushHeadLifeSeconds * BrushHeadLifeSeconds)
             return;
 
         SceneObjects.Popup.Show(reminderTextObj);
-        profileData.LastBrushReminderTime = brushed;
+        profile.LastBrushReminderTime = brushed;
         InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
     }
 
@@ -64,9 +66,13 @@ sealed partial class ProfileManager
 
     public void OrvexDeviceAttached(OrvexDevice device)
     {
-        profileData.IsTivUser = true;
-        profileData.DidBrushWithTivLastTime = true;
-        var handle = profileData.handle;
+        // A brush that wakes before any child is chosen is nobody's yet.
+        if (profileData is not { } profile)
+            return;
+
+        profile.IsTivUser = true;
+        profile.DidBrushWithTivLastTime = true;
+        var handle = profile.handle;
         if (handle.uuid != device.uuid)
             (handle.uuid, handle.associationDateTime) = (device.uuid, Timestamps.UtcNow);
         handle.lastAttach = Timestamps.UtcNow;
@@ -76,13 +82,16 @@ sealed partial class ProfileManager
 
     public void OnSafetyTipViewed()
     {
-        profileData.HasViewedSafetyTip = true;
+        if (profileData is not { } profile)
+            return;
+
+        profile.HasViewedSafetyTip = true;
         InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
     }
 
     void NewAwardEarned(Award award)
     {
-        profileData.AddAward(award);
+        Current.AddAward(award);
         UpdateDentistNotification();
     }
 }

@@ -30,8 +30,13 @@ sealed partial class ProfileManager : Module
     /// <summary>The home screen's quick guide is running.</summary>
     public static bool DoingQuickApp { get; set; }
 
-    /// <summary>Never missing, but replaced as a whole by every copy from the host: do not keep it.</summary>
-    public Profile profileData { get; private set; } = new();
+    /// <summary>None until the first profile has arrived; replaced as a whole by every copy from the host: do not keep it.</summary>
+    public Profile? profileData { get; private set; }
+
+    /// <summary>
+    /// The current profile, for the screens that only come after one has arrived: the home screen, brushing and what they open.
+    /// </summary>
+    public Profile Current => profileData ?? throw new InvalidOperationException("No profile has arrived from the host yet.");
 
     /// <summary>Lets the next profile be loaded in place, without a reload of the scene.</summary>
     public bool DoNotResetOnNextJsonLoad { get; set; }
@@ -56,7 +61,13 @@ sealed partial class ProfileManager : Module
     public void LoadProfileFromCache()
     {
         Log.Info("Load profile from cache");
-        TakeLoadedProfile(_cachedProfile ?? profileData);
+        if ((_cachedProfile ?? profileData) is not { } profile)
+        {
+            Log.Warning("There is no profile in the cache to load.");
+            return;
+        }
+
+        TakeLoadedProfile(profile);
         _cachedProfile = null;
         OnProfileLoaded();
     }
@@ -66,7 +77,7 @@ sealed partial class ProfileManager : Module
     public void ResetPlaySession(bool cacheNativeData)
     {
         _cachedProfile ??= profileData;
-        Log.Info($"ProfileManager::ResetPlaySession : {_cachedProfile.zubbit} {profileData.zubbit}");
+        Log.Info($"ProfileManager::ResetPlaySession : {_cachedProfile?.zubbit} {profileData?.zubbit}");
         if (cacheNativeData)
             TivApplication.Modules.ZubbitManager.CacheDataForReset();
 
@@ -112,7 +123,7 @@ sealed partial class ProfileManager : Module
         if (onReceivedProfileData == null)
             return;
 
-        CheckForStreakAwards |= profileData.IsTivUser;
-        onReceivedProfileData(profileData);
+        CheckForStreakAwards |= Current.IsTivUser;
+        onReceivedProfileData(Current);
     }
 }

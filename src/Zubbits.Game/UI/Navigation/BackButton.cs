@@ -16,23 +16,25 @@ sealed class BackButton : Component
     public void OnBackPressed()
     {
         if (!SceneObjects.InventoryDisplayController.IsDragging && !InputLock.Active)
-            GoBack(statePairs);
+            GoBack(statePairs, Flow.CurrentState);
     }
 
     [Message]
     public void OnAndroidBackButtonPressed()
     {
-        // The map and the dentist cover the home screen and take the key for themselves, or it would bring up the picker.
-        var homeIsCovered = OverlayManager.IsAtDentist || SceneObjects.Journey.Node.Active && Flow.CurrentState is PlayState;
-        SceneObjects.Journey.Close();
-        if (!homeIsCovered && !SceneObjects.InventoryDisplayController.IsDragging)
-            GoBack([.. statePairs, .. androidBackButtonStatePairs]);
+        if (SceneObjects.InventoryDisplayController.IsDragging)
+            return;
+
+        // The two tables share no state, so at most one of them acts.
+        var current = Flow.CurrentState;
+        GoBack(statePairs, current);
+        GoBack(androidBackButtonStatePairs, current);
     }
 
     public void TransitionToNewState(State current, StateKeyValuePair record)
     {
         SoundManager.Instance.PlaySound(SoundID.globalBtnMenuClick);
-        if (record.nextState == null || current is ChalkboardState)
+        if (current is PlayState or ChalkboardState || record.nextState == null)
         {
             InterApp.SendNativeCommand(ApplicationCommand.ShowProfiles);
             return;
@@ -52,16 +54,15 @@ sealed class BackButton : Component
         var home = TivApplication.States.GetState<PlayState>();
         statePairs.Add(new(home, null));
         statePairs.Add(new(TivApplication.States.GetState<GetReadyToBrushState>(), home));
-        statePairs.Add(new(TivApplication.States.GetState<SwitchToManualBrushingState>(), home));
         statePairs.Add(new(TivApplication.States.GetState<CustomizeState>(), home));
         androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<BrushingState>(), home));
         androidBackButtonStatePairs.Add(new(TivApplication.States.GetState<ChalkboardState>(), home));
         Flow.onTransitionOccurred += OnStateChanged;
     }
 
-    void GoBack(List<StateKeyValuePair> table)
+    void GoBack(List<StateKeyValuePair> table, State? current)
     {
-        if (table.Find(pair => pair.currentState == Flow.CurrentState) is { } record)
+        if (table.Find(pair => pair.currentState == current) is { } record)
             TransitionToNewState(record.currentState, record);
     }
 }

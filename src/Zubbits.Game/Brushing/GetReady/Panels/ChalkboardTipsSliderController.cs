@@ -28,7 +28,7 @@ sealed class ChalkboardTipsSliderController : Component
         SoundManager.Instance.PlaySound(on ? SoundID.habitatSfxBtnParrotingOn : SoundID.habitatSfxBtnParrotingOff);
         sliderBackground.Sprite = on ? spriteBgOn : spriteBgOff;
         AnalyticsWrapper.SendData("chalkboardTips", on ? "on" : "off");
-        ProfileManager.Instance.profileData.IsChalkboardTipDisabled = !on;
+        ProfileManager.Instance.Current.IsChalkboardTipDisabled = !on;
         InterApp.SendNativeCommand(ApplicationCommand.UpdateProfile);
     }
 

@@ -9,7 +9,7 @@ abstract class GetReadyToBrushStateControllerState(GetReadyToBrushStateControlle
 
     protected TivBrushBubbleController Bubbles => owner.tivBrusingPanel.Node.Require<TivBrushBubbleController>();
 
-    protected static Profile Profile => ProfileManager.Instance.profileData;
+    protected static Profile Profile => ProfileManager.Instance.Current;
 
     protected static void SlideIn(PanelAnimation panel) => panel.Show(0.5f, 0);
 

@@ -24,6 +24,7 @@ sealed class BleTroubleShootController : LocalizedComponent
     {
         Node.Active = true;
         SceneObjects.FrostedCamera.Blur();
+        EnableTipsForContext();
         AnalyticsWrapper.TrackPage("Game:BleTroubleshooter");
         snapRect.JumpToIndex(0);
         ChangeIndex(0);
@@ -34,6 +35,7 @@ sealed class BleTroubleShootController : LocalizedComponent
 
     public void Hide()
     {
+        DisableTips();
         SceneObjects.FrostedCamera.UnBlur();
         Node.Active = false;
         Brushes.OnDeviceAttached -= OnDeviceAttached;
@@ -78,12 +80,31 @@ sealed class BleTroubleShootController : LocalizedComponent
         {
             view.Content.Holding(pageTemplate(data, phone).As(out BleTroubleShootPanel page));
             page.Init();
-            page.OnYesButtonTapped += YesButtonPressed;
-            page.OnCloseButtonTapped += Back;
             instancedObjects.Add(page);
         }
 
         Node.LayOut();
+    }
+
+    /// <summary>Lets the pages' buttons act while the troubleshooter is shown.</summary>
+    void EnableTipsForContext()
+    {
+        foreach (var page in instancedObjects)
+        {
+            if (page.isYesButtonShowing)
+                page.OnYesButtonTapped += YesButtonPressed;
+            if (page.closeButton != null)
+                page.OnCloseButtonTapped += Back;
+        }
+    }
+
+    void DisableTips()
+    {
+        foreach (var page in instancedObjects)
+        {
+            page.OnYesButtonTapped -= YesButtonPressed;
+            page.OnCloseButtonTapped -= Back;
+        }
     }
 
     void ChangeIndex(int newIndex) => IndexText.Text = $"{newIndex + 1}";

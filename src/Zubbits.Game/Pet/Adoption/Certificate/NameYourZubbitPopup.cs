@@ -9,8 +9,12 @@ sealed class NameYourZubbitPopup : Component
     /// <summary>The pet's name tag, which mirrors the input.</summary>
     public required Label placeHolder { get; init; }
 
-    /// <summary>Brings the keyboard back, which the platform offers to whichever field has the focus.</summary>
-    public void OnInputEvent() => nameZubbit.Focus();
+    /// <summary>Brings the keyboard back, which the platform offers to whichever field has the focus, with no text in it.</summary>
+    public void OnInputEvent()
+    {
+        TextChanged("");
+        nameZubbit.Focus();
+    }
 
     public void TextChanged(string text) => placeHolder.Text = nameZubbit.Text = text;
 
@@ -37,13 +41,6 @@ sealed class NameYourZubbitPopup : Component
         FinishedEditingButton.Clicked += OnEnd;
     }
 
-    // Starting from the name it has means that a look at the card and a tap on the tick do not take it away.
-    protected override void OnEnable()
-    {
-        var name = TivApplication.Modules.ZubbitManager.ZubbitData?.name;
-        TextChanged(name is null or ZubbitManager.Nameless ? "" : name);
-
-        // The field cannot take the focus until it is enabled too.
-        After(0, OnInputEvent);
-    }
+    // The field cannot take the focus until it is enabled too.
+    protected override void OnEnable() => After(0, OnInputEvent);
 }
