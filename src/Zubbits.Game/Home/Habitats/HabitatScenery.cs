@@ -15,8 +15,8 @@ static class HabitatScenery
     /// <summary>The start of the name of the node that holds the sun's shafts.</summary>
     public const string Shafts = "shafts";
 
-    /// <summary>How far to either side a cloud travels before it starts over: beyond the widest home view.</summary>
-    public const float BreezeReach = 55;
+    /// <summary>How far to either side a cloud travels before it starts over, out of sight of the home and lesson views.</summary>
+    public const float BreezeReach = 110;
 
     /// <summary>The sky keeps most of its place on screen when the camera moves, as something far away does.</summary>
     const float SkyRate = -0.8f;

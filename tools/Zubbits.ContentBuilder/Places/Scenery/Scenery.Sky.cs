@@ -11,7 +11,7 @@ static partial class Scenery
     public static Surface Cloud => field ??= CloudShape.Mesh(330, 48);
 
     /// <summary>The same, more coarsely, for far away.</summary>
-    static Surface FarCloud => field ??= CloudShape.Mesh(180, 48);
+    static Surface FarCloud => field ??= CloudShape.Mesh(150, 48);
 
     static Shape CloudShape => Blend(0.08f,
             Sphere(0.5f).At(0, 0.22f, 0), Sphere(0.36f).At(-0.58f, 0.1f, 0), Sphere(0.39f).At(0.56f, 0.12f, 0),
@@ -28,14 +28,14 @@ static partial class Scenery
         breeze.Rotation = Euler(0, -90, 0);
         (float Height, float Depth, float Size)[] drifting =
         [
-            (4.9f, -56, 2.3f), (5.3f, -61, 2), (4.6f, -57, 2.6f), (5.1f, -62, 2.2f),
-            (4.7f, -55, 2.1f), (5.4f, -60, 2.5f), (4.8f, -58, 2), (5.2f, -59, 2.4f),
+            (5.2f, -82, 3.1f), (5.8f, -87, 2.7f), (4.9f, -83, 3.5f), (5.5f, -88, 3), (5.1f, -81, 2.8f),
+            (5.9f, -86, 3.4f), (5.1f, -84, 2.7f), (5.7f, -85, 3.2f), (5, -82, 3), (5.6f, -87, 3.3f),
         ];
         var spacing = 2 * HabitatScenery.BreezeReach / drifting.Length;
         foreach (var (i, (height, depth, size)) in drifting.Index())
         {
-            var across = -HabitatScenery.BreezeReach + 5 + i * spacing;
-            var cloud = breeze.Child($"cloud{i}", V(depth, height, -across));
+            var across = -HabitatScenery.BreezeReach + 8 + i * spacing;
+            var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(depth, height, -across));
             cloud.Scale = new(size);
             cloud.Add(FarCloud.Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * Euler(0, i % 2 * 180 + 8 * i, 0)), Fluffy);
         }
