@@ -63,6 +63,47 @@ public sealed class PairingTests : ChildTest
         Assert.True(SceneObjects.SettingsButton.Active);
     }
 
+    [Fact]
+    public void The_set_up_closes_its_panels_when_it_is_switched_off_and_opens_on_its_first_when_switched_on()
+    {
+        Enter<GetYourBrushState>(seconds: 2);
+        TivApplication.GoTo<SelectYourBrushState>();
+        UntilState<SelectYourBrushState>();
+        Seconds(1);
+        var (canvas, select) = (Grab.Node.Parent!, SceneObjects.SelectYourBrushSubPanelController.Node);
+        Assert.Equal((false, true), (Grab.Node.Active, select.Active));
+
+        canvas.Active = false;
+        Frames();
+        Assert.False(select.Active);
+
+        canvas.Active = true;
+        Frames();
+        Assert.Equal((true, false), (Grab.Node.Active, select.Active));
+    }
+
+    [Theory]
+    [InlineData("ManualBrush")]
+    [InlineData("ElectricBrush")]
+    public void The_brushes_not_chosen_fade_and_are_bright_again_when_the_choice_comes_round_again(string chosen)
+    {
+        Enter<SelectYourBrushState>(seconds: 1);
+        var panel = SceneObjects.SelectYourBrushSubPanelController.Node;
+        var cards = new[] { "ManualBrush", "TivoraBrush", "ElectricBrush" }.Select(name => (UiNode)panel.Require(name)).ToList();
+
+        Tap(cards.Single(card => card.Name == chosen));
+        Seconds(0.3);
+        Assert.All(cards, card => Assert.Equal(card.Name == chosen ? 1 : 0.35f, Brightness(card), 0.01f));
+
+        TivApplication.GoTo<SelectYourBrushState>();
+        UntilState<SelectYourBrushState>();
+        Seconds(0.5);
+        Assert.All(cards, card => Assert.Equal(1, Brightness(card), 0.01f));
+    }
+
+    /// <summary>The least faded of a card's pictures and texts.</summary>
+    static float Brightness(UiNode card) => card.GetAllInChildren<Graphic>(includeInactive: true).Min(graphic => graphic.Fade);
+
     void Enter<T>(float seconds, bool quickGuide = false) where T : State, new()
     {
         StartWith();

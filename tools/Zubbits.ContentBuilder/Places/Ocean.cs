@@ -1,3 +1,4 @@
+using Norvell.Tivora.Zubbits;
 using Zubbits.ContentBuilder.Modelling;
 using static Zubbits.ContentBuilder.Modelling.Sculpt;
 using static Zubbits.ContentBuilder.Places.Scenery;
@@ -132,7 +133,7 @@ static class Ocean
 
         var shaft = Grid(2, 2, (u, v) => V((u - 0.5f) * Mix(1.5f, 0.7f, v) - 4 * v, 12 * v, 0))
             .Select(v => v with { Color = ((Tint)"#C8FFF0").Alpha(0.26f * Arc(v.Uv.X, 0, 1) * Arc(v.Uv.Y, 0, 1)) });
-        place.Drift("shafts", default, (p, t) => p.Move(0.4f * Wave(t, 12), 0, 0))
+        place.Drift(HabitatScenery.Shafts, default, (p, t) => p.Move(0.4f * Wave(t, 12), 0, 0))
             .Add(Surface.Join(((float[])[-9, -4, -0.8f, 1.6f, 5, 10]).Select((x, i) => shaft.At(x, -0.2f, -7 - i % 2))), Beam);
     }
 

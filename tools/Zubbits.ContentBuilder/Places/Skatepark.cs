@@ -1,3 +1,4 @@
+using Norvell.Tivora.Zubbits;
 using Zubbits.ContentBuilder.Modelling;
 using static Zubbits.ContentBuilder.Modelling.Sculpt;
 using static Zubbits.ContentBuilder.Places.Scenery;
@@ -136,20 +137,26 @@ static class Skatepark
         }));
     }
 
+    /// <summary>
+    /// The wheel turns about its own y axis, which points at the viewer, and its cabins hang level; the game sets both going.
+    /// </summary>
     static void AddWheel(Place place)
     {
         const float Radius = 1.75f;
         var hub = V(4.3f, 2.55f, -21);
+        var upright = Euler(-90, 0, 0);
         Tint[] cabins = [pink, yellow, teal, violet];
         place.Add(Trim, Tube(V(1.1f, -hub.Y, 0.2f), V(0, 0, 0.2f), 0.07f, sides: 5).Mirrored().Painted(violet).At(hub));
-        var wheel = place.Drift("wheel", hub, (p, t) => p.Turn(0, 0, -360 * t / Place.Loop));
-        wheel.Add(Band(Radius - 0.05f, Radius + 0.05f) + Band(0.95f, 1.01f) + Disc(0.25f, 12).At(0, 0, 0.3f).Painted(yellow)
-            + Surface.Join(4, i => Quad(0.05f, 2 * Radius).Turned(0, 0, 45 * i)), Trim);
+        var wheel = place.Figure.Child(HabitatScenery.Wheel, hub);
+        wheel.Rotation = Quaternion.Inverse(upright);
+        wheel.Add((Band(Radius - 0.05f, Radius + 0.05f) + Band(0.95f, 1.01f) + Disc(0.25f, 12).At(0, 0, 0.3f).Painted(yellow)
+            + Surface.Join(4, i => Quad(0.05f, 2 * Radius).Turned(0, 0, 45 * i))).Turned(upright), Trim);
         for (var i = 0; i < 8; i++)
         {
-            place.Drift("cabin", V(Radius * Sin(45 * i), Radius * Cos(45 * i), 0.1f),
-                (p, t) => p.Turn(0, 0, 360 * t / Place.Loop), wheel)
-                .Add((Disc(0.28f, 14).Painted(cabins[i % 4]) + Band(0, 0.2f, 6, 180).At(0, 0, 0.02f).Painted("#FFFBE0"))
+            var at = Vector3.Transform(V(Radius * Sin(45 * i), Radius * Cos(45 * i), 0.1f), upright);
+            var cabin = wheel.Child(HabitatScenery.Cabin + i, at);
+            cabin.Rotation = upright;
+            cabin.Add((Disc(0.28f, 14).Painted(cabins[i % 4]) + Band(0, 0.2f, 6, 180).At(0, 0, 0.02f).Painted("#FFFBE0"))
                 .At(0, -0.2f, 0), Trim);
         }
     }

@@ -101,8 +101,11 @@ static class InterAppTestLayout
 
     public static UiNode Language() => Card("LanguageTestUI",
             Heading("CurrentLanguage", "", Theme.BodySize).As(out Label current),
+            Bar("LoadProgressBar", Theme.Go, 640, 32, out var fill).With(new ProgressBar { progressBar = fill }, out var load),
             CloseDisc("LanguageTestClose", out var close))
-        .Padded(140, 90).With(new LanguageTestUI { currentLanguageText = current, closeButton = close }).Inactive();
+        .Padded(140, 90)
+        .With(new LanguageTestUI { currentLanguageText = current, closeButton = close, loadProgressBar = load })
+        .Inactive();
 
     static UiNode RewardsList(out RewardsTestUiController controller)
     {

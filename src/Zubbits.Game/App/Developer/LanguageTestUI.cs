@@ -36,7 +36,7 @@ sealed class LanguageTestUI : Component
     // A layout may offer these, named after the language tags, but nothing is bound to them.
     public IReadOnlyList<Button> languageButtons { get; init; } = [];
     public Button? defaultButton { get; init; }
-    public Image? loadProgressBar { get; init; }
+    public ProgressBar? loadProgressBar { get; init; }
 
     public void Show() => Node.Active = true;
 

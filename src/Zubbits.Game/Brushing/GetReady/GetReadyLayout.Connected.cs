@@ -8,13 +8,17 @@ static partial class GetReadyLayout
     /// <summary>The power button in the picture of the brush, from its middle.</summary>
     static readonly Vector2 PowerButton = new(150, -130);
 
+    /// <summary>The seconds for which the brush wonders aloud where it is, before the heading carries on alone.</summary>
+    const float WonderingTime = 5;
+
     static UiNode ConnectedPanel(out Button brush, out DollopController dollop) => Box("ConnectedPanel", 1360, 600,
             Picture("PressStartArea", "Illustrations/GetReady/ConnectedBrush", 1360, 600).Tappable(out brush).Silent()
                 .Set<Button>(button => button.Softness = 0.03f)
                 .Holding(
                     ToothpasteLayout.Dollop(out dollop).At(-452, 46).Scaled(0.7f),
                     Picture("Halo", new Ring(10), 150, 150).At(PowerButton.X, PowerButton.Y).Pulsing(0.12f, 1.1f)),
-            Bubble("SearchingBubble", "search", SearchingGetReadyToBrushBubbleText).As(out var searching),
+            Bubble("SearchingBubble", "search", SearchingGetReadyToBrushBubbleText)
+                .With(new OnTheControllerSillyTimedHide { SecondsToWait = WonderingTime }).As(out var searching),
             Bubble("NoBrushFoundBubble", "help", BrushNotFoundBubbleText).As(out var notFound),
             Bubble("PressStartBubble", "power", UIRootGetReadyToBrushGetReadyToBrushTivPressStartAreaPressStartBubbleText)
                 .As(out var press))

@@ -10,7 +10,8 @@ static class HabitatLayout
         // A language bundle's catalogue may name a place that this version does not have.
         var model = Assets.Load<Model>("Places/" + habitat.HabitatSceneName) ?? Assets.Require<Model>(Fallback);
         return new Node(habitat.HabitatSceneName)
-            .Holding(model.Instantiate().With(new ClipPlayer(model.Clip("idle").Looping()) { PlayOnEnable = true }))
+            .Holding(HabitatScenery.SetGoing(model.Instantiate())
+                .With(new ClipPlayer(model.Clip("idle").Looping()) { PlayOnEnable = true }))
             .With(new HabitatController { AwardUUID = habitat.Uuid });
     }
 }

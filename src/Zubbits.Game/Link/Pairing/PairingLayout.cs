@@ -8,11 +8,15 @@ static class PairingLayout
     /// <summary>Lengthens the pages' slides, so that they wait out of sight in the widest window.</summary>
     const float Runway = 1.4f;
 
+    /// <summary>How far the choices that were not made fade while the panel leaves.</summary>
+    const float Passed = 0.35f, PassTime = 0.25f;
+
     public static Node Build() => Overlay("Pairing", UiLayer.Pairing,
-        GrabYourBrush(),
-        SelectYourBrush(out var modes),
-        SuccessPairing(),
-        Overlay("PairingInfo", UiLayer.Panels, modes));
+            GrabYourBrush().As(out var grab),
+            SelectYourBrush(out var modes).As(out var select),
+            SuccessPairing().As(out var success),
+            Overlay("PairingInfo", UiLayer.Panels, modes))
+        .With(new BrushingSetupController { GetYourBrushPanel = grab, SubPanels = [select, success] });
 
     static float Zoom => OnPhone(1, 1.14f);
 
@@ -46,15 +50,31 @@ static class PairingLayout
             Theme.Go, "bluetooth", 540, out var tiv);
         var tablet = tivora.Find("Illustration")!.Require<Image>();
         tablet.Node.Parent!.Holding(Illustration("Pairing/TivoraBrushClose", 500).At(0, 0).As(out Image phone));
+        var manualChoice = Choice("ManualBrush", "ManualBrush", UIRootWhatKindOfBrushManualBrushButtonText,
+            Theme.Navigate, "toothbrush", 440, out var manual);
+        var electricChoice = Choice("ElectricBrush", "ElectricBrush", UIRootWhatKindOfBrushElectricButtonText,
+            Theme.Sky, "bolt", 440, out var electric);
+        (Button Button, ButtonAnimation Fader)[] choices =
+            [(manual, Fader(manualChoice)), (tiv, Fader(tivora)), (electric, Fader(electricChoice))];
+
+        // The chosen card stays bright while the others fade; all are bright again when the panel next comes up.
+        foreach (var (button, _) in choices)
+        {
+            button.Clicked += () =>
+            {
+                foreach (var (_, fader) in choices.Where(choice => choice.Button != button))
+                    fader.SetAlpha(Passed, true, PassTime);
+            };
+        }
+
         return Group("SelectYourBrush",
                 Group("Question", Title(UIRootWhatKindOfBrushText)),
-                Group("First", Choice("ManualBrush", "ManualBrush", UIRootWhatKindOfBrushManualBrushButtonText,
-                    Theme.Navigate, "toothbrush", 440, out var manual).At(-520, -80)),
+                Group("First", manualChoice.At(-520, -80)),
                 Group("Second", tivora.At(0, -80)),
-                Group("Third", Choice("ElectricBrush", "ElectricBrush", UIRootWhatKindOfBrushElectricButtonText,
-                    Theme.Sky, "bolt", 440, out var electric).At(520, -80)))
+                Group("Third", electricChoice.At(520, -80)))
             .Scaled(Zoom).Silent().Inactive()
-            .With(PairingClips.Sliding("Question", "First", "Second", "Third"))
+            .With(PairingClips.Sliding(_ => Array.ForEach(choices, choice => choice.Fader.Show(true, PassTime)),
+                "Question", "First", "Second", "Third"))
             .With(new SelectYourBrushSubPanelController
             {
                 electricButton = electric,
@@ -66,6 +86,13 @@ static class PairingLayout
                 modesInfoDialog = dialog,
             });
     }
+
+    /// <summary>Fades every picture and text of a card together.</summary>
+    static ButtonAnimation Fader(UiNode card) => card.Add(new ButtonAnimation
+    {
+        childImages = card.GetAllInChildren<Image>(includeInactive: true),
+        childTexts = card.GetAllInChildren<Label>(includeInactive: true),
+    });
 
     static UiNode SuccessPairing() => Group("SuccessPairing",
             Group("Cheer", Title(UIRootYourBrushPairedPanelTitle)),

@@ -9,11 +9,11 @@ static class TalkbackLayout
     {
         var (on, off) = (Theme.Go.Raised, Theme.Cream.Raised);
         var track = Box("TalkbackSlider", Width, Height,
-                Group("On",
-                    Sign(localStringID.UIRootTalkbackSliderTalkBackSliderText_On, -1).Tinted(Color.White),
-                    Picture("Waves", IllustrationOf("SoundWaves"), 130, 200).CenteredOn(Anchor.Right, 70).Pulsing(0.12f, 0.9f))
-                    .Inactive().As(out var onSign),
-                Sign(localStringID.UIRootTalkbackSliderTalkBackSliderText_Off, 1).As(out var offSign),
+                Sign(localStringID.UIRootTalkbackSliderTalkBackSliderText_On, -1).Tinted(Color.White)
+                    .With(new TextFade(), out var onSign).Inactive(),
+                Picture("Waves", IllustrationOf("SoundWaves"), 130, 200).CenteredOn(Anchor.Right, 70).Pulsing(0.12f, 0.9f)
+                    .With(new ImageFade(), out var waves).Inactive(),
+                Sign(localStringID.UIRootTalkbackSliderTalkBackSliderText_Off, 1).With(new TextFade(), out var offSign),
                 Disc("TalkbackKnob", "mic", Theme.Navigate, out var knob, Height).Silent())
             .Backed(off).As(out Image background).Docked(Anchor.Left).With(new MakeWayForGifts()).Inactive();
         var slider = track.Add(new Slider { WholeNumbers = true, Handle = knob.Node, Background = background });
@@ -24,7 +24,7 @@ static class TalkbackLayout
             spriteBgOn = on,
             spriteBgOff = off,
             talkbackSlider = slider,
-            Signs = (onSign, offSign),
+            Signs = ([onSign, waves], [offSign]),
         }).Flip;
         return root;
     }

@@ -5,6 +5,7 @@ sealed class TalkbackSliderController : Component
 {
     bool hasTalkbackAward;
     bool inShowingState;
+    bool shownAsOn;
 
     public required Sprite spriteBgOn { get; init; }
     public required Sprite spriteBgOff { get; init; }
@@ -12,8 +13,8 @@ sealed class TalkbackSliderController : Component
     /// <summary>Below this component's node, which stays on while the slider is hidden.</summary>
     public required Slider talkbackSlider { get; init; }
 
-    /// <summary>What shows only while it is on, and only while it is off.</summary>
-    public required (Node On, Node Off) Signs { get; init; }
+    /// <summary>What shows only while it is on, and only while it is off. They fade across as the knob slides.</summary>
+    public required (GraphicFade[] On, GraphicFade[] Off) Signs { get; init; }
 
     /// <summary>Whether the current screen has a place for the slider.</summary>
     public bool Show
@@ -110,7 +111,24 @@ sealed class TalkbackSliderController : Component
     void ShowAsOn(bool on)
     {
         talkbackSlider.Background?.Sprite = on ? spriteBgOn : spriteBgOff;
-        (Signs.On.Active, Signs.Off.Active) = (on, !on);
+        if (on == shownAsOn)
+            return;
+
+        shownAsOn = on;
+        foreach (var sign in Signs.On)
+            Fade(sign, on);
+        foreach (var sign in Signs.Off)
+            Fade(sign, !on);
+    }
+
+    static void Fade(GraphicFade sign, bool shown)
+    {
+        // A quick flip back takes over from a fade that is still under way, which would otherwise switch the sign off later.
+        QelAnimManager.Stop(sign.Node);
+        if (shown)
+            sign.Show(isAnimated: true);
+        else
+            sign.Hide(isAnimated: true);
     }
 
     void UpdateVisibility() => talkbackSlider.Node.Active = hasTalkbackAward && inShowingState;

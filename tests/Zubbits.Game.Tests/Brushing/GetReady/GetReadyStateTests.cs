@@ -26,6 +26,25 @@ public sealed class GetReadyStateTests : GetReadyTest
         Assert.IsType(first, Machine.State);
     }
 
+    [Fact]
+    public void The_brush_wonders_aloud_where_it_is_for_a_few_seconds_of_each_search()
+    {
+        Host.GrantBluetooth();
+        var bubble = Find("SearchingBubble");
+        foreach (var _ in new[] { 1, 2 })
+        {
+            Child.DidBrushWithTivLastTime = true;
+            Enter<GetReadyToBrushState>();
+            Assert.IsType<TivSearchingState>(Machine.State);
+            Assert.True(bubble.IsActiveInScene);
+
+            Seconds(4.5);
+            Assert.False(bubble.IsActiveInScene);
+            Assert.IsType<TivSearchingState>(Machine.State);
+            Enter<PlayState>();
+        }
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -1,3 +1,4 @@
+using Norvell.Tivora.Zubbits;
 using Zubbits.ContentBuilder.Modelling;
 using static Zubbits.ContentBuilder.Modelling.Sculpt;
 
@@ -7,24 +8,45 @@ namespace Zubbits.ContentBuilder.Places;
 static partial class Scenery
 {
     /// <summary>About two units wide, with a flat underside.</summary>
-    public static Surface Cloud => field ??= Blend(0.08f,
+    public static Surface Cloud => field ??= CloudShape.Mesh(330, 48);
+
+    /// <summary>The same, more coarsely, for far away.</summary>
+    static Surface FarCloud => field ??= CloudShape.Mesh(150, 48);
+
+    static Shape CloudShape => Blend(0.08f,
             Sphere(0.5f).At(0, 0.22f, 0), Sphere(0.36f).At(-0.58f, 0.1f, 0), Sphere(0.39f).At(0.56f, 0.12f, 0),
             Sphere(0.24f).At(-0.98f, 0.02f, 0), Sphere(0.25f).At(1, 0.02f, 0))
-        .Carve(Below(-0.14f), 0.14f).Mesh(330, 48);
+        .Carve(Below(-0.14f), 0.14f);
 
-    /// <summary>Clouds for the home camera, and higher ones all round for the lesson's.</summary>
+    /// <summary>
+    /// Clouds that the breeze carries across the home camera's sky, and higher ones all round for the lesson's, which bob.
+    /// </summary>
     public static void AddClouds(this Place place, Tint tint)
     {
-        (Vector3 At, float Size)[] clouds =
+        // The breeze's own z runs from right to left, since the clouds travel towards its negative z.
+        var breeze = place.Figure.Child(HabitatScenery.Breeze);
+        breeze.Rotation = Euler(0, -90, 0);
+        (float Height, float Depth, float Size)[] drifting =
         [
-            (V(-4.6f, 4.7f, -36), 1.5f), (V(3.6f, 5.3f, -38), 1.25f), (V(9.5f, 3.9f, -40), 1.5f), (V(-13, 4.4f, -40), 1.7f),
-            (Around(-24, 36, 13), 3), (Around(20, 36, 16), 3.4f), (Around(55, 34, 11), 3), (Around(-58, 34, 15), 3.4f),
+            (5.2f, -82, 3.1f), (5.8f, -87, 2.7f), (4.9f, -83, 3.5f), (5.5f, -88, 3), (5.1f, -81, 2.8f),
+            (5.9f, -86, 3.4f), (5.1f, -84, 2.7f), (5.7f, -85, 3.2f), (5, -82, 3), (5.6f, -87, 3.3f),
         ];
-        foreach (var (i, (at, size)) in clouds.Index())
+        var spacing = 2 * HabitatScenery.BreezeReach / drifting.Length;
+        foreach (var (i, (height, depth, size)) in drifting.Index())
         {
-            var cloud = place.Drift("cloud", at, (p, t) => p.Move(0.9f * Wave(t, Place.Loop, i * 0.3f), 0, 0));
+            var across = -HabitatScenery.BreezeReach + 8 + i * spacing;
+            var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(depth, height, -across));
+            cloud.Scale = new(size);
+            cloud.Add(FarCloud.Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * Euler(0, i % 2 * 180 + 8 * i, 0)), Fluffy);
+        }
+
+        Vector3[] high = [Around(-24, 36, 13), Around(20, 36, 16), Around(55, 34, 11), Around(-58, 34, 15)];
+        float[] sizes = [3, 3.4f, 3, 3.4f];
+        foreach (var (i, at) in high.Index())
+        {
+            var cloud = place.Drift("cloud", at, (p, t) => p.Move(0.9f * Wave(t, Place.Loop, (i + 4) * 0.3f), 0, 0));
             cloud.Add(Cloud.Painted(tint), Fluffy);
-            (cloud.Scale, cloud.Rotation) = (new(size), Euler(0, -at.X * 1.5f + i % 2 * 180, 0));
+            (cloud.Scale, cloud.Rotation) = (new(sizes[i]), Euler(0, -at.X * 1.5f + i % 2 * 180, 0));
         }
     }
 
