@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Zubbits.Playthrough.Tests.Mishaps;
 
 /// <summary>
@@ -16,7 +14,7 @@ sealed class ReadOnlyFile : IDisposable
         this.path = path;
         File.SetAttributes(path, File.GetAttributes(path) | FileAttributes.ReadOnly);
         mounted = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess
-            && Run("mount", "--bind", path, path) && Run("mount", "-o", "remount,bind,ro", path);
+            && Mounting.Run("mount", "--bind", path, path) && Mounting.Run("mount", "-o", "remount,bind,ro", path);
     }
 
     /// <summary>Whether this process, too, is kept from writing it.</summary>
@@ -39,16 +37,10 @@ sealed class ReadOnlyFile : IDisposable
     public void Dispose()
     {
         if (mounted)
-            Run("umount", path);
+            Mounting.Run("umount", path);
         File.SetAttributes(path, File.GetAttributes(path) & ~FileAttributes.ReadOnly);
     }
 
-    static bool Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        process.WaitForExit();
-        return process.ExitCode == 0;
-    }
 }
 
 /// <summary>A test that is skipped where a <see cref="ReadOnlyFile"/> would still take writes from this process.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Zubbits.Playthrough.Tests.Mishaps;
 
 /// <summary>A real file system of two megabytes, in memory.</summary>
@@ -7,7 +5,7 @@ sealed class SmallDisk : IDisposable
 {
     readonly Scratch place = new();
 
-    public SmallDisk() => IsMounted = OperatingSystem.IsLinux() && Run("mount", "-t", "tmpfs", "-o", "size=2m", "none", Folder);
+    public SmallDisk() => IsMounted = OperatingSystem.IsLinux() && Mounting.Run("mount", "-t", "tmpfs", "-o", "size=2m", "none", Folder);
 
     public bool IsMounted { get; }
     public string Folder => place.Folder;
@@ -21,21 +19,15 @@ sealed class SmallDisk : IDisposable
 
     public void Empty() => File.Delete(place["filler"]);
 
-    public void MakeReadOnly() => Assert.True(Run("mount", "-o", "remount,ro", Folder));
+    public void MakeReadOnly() => Assert.True(Mounting.Run("mount", "-o", "remount,ro", Folder));
 
     public void Dispose()
     {
         if (IsMounted)
-            Run("umount", "--lazy", Folder);
+            Mounting.Run("umount", "--lazy", Folder);
         place.Dispose();
     }
 
-    static bool Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        process.WaitForExit();
-        return process.ExitCode == 0;
-    }
 }
 
 /// <summary>A test that is skipped where no <see cref="SmallDisk"/> can be mounted.</summary>
