@@ -51,6 +51,11 @@ static class Figures
         yield return new("Working set", $"{before:0} MB", "under 400 MB", before < 400);
         yield return new("After 100 brushings, 100 habitat changes and 50 changes of child",
             $"{after:0} MB, {after / before - 1:+0%;−0%}", "within 10%", after <= 1.1 * before);
+
+        var visits = Measure.Play("host-screens");
+        var (ten, thousand) = (visits["ten"].WorkingSetMb, visits["thousand"].WorkingSetMb);
+        yield return new("After 1,000 visits to each of the host's screens and pages, against 10",
+            $"{thousand:0} MB, {thousand - ten:+0.0;−0.0} MB", "within 5 MB", thousand - ten <= 5);
     }
 
     static IEnumerable<Row> FiveYears() => Measure.Play("five-years").Values.Where(m => m.Name != "warm-up")

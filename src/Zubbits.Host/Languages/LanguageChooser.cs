@@ -2,12 +2,20 @@ using Zubbits.Host.Store;
 
 namespace Zubbits.Host.Languages;
 
-/// <summary>Changes the language of the game, and once that has worked, the host's own.</summary>
+/// <summary>
+/// Changes the language of the game, and once that has worked, the host's own. The game saves its language before it
+/// answers, so a stop in between leaves the two apart; then the host's decides, and the game is told it again at the next
+/// start. The host's is the one that the parent chose and saw confirmed, and it lives in the family's file with its spare
+/// rather than in the game's preferences.
+/// </summary>
 sealed class LanguageChooser(FamilySettings settings) : ILocalizationPlugin
 {
     const int Success = 2;
 
     string? wanted;
+
+    /// <summary>Whether the change under way only brings the game back to the saved language.</summary>
+    bool settling;
 
     /// <summary>A change has ended; the argument tells whether it worked.</summary>
     public event Action<bool>? Finished;
@@ -30,15 +38,26 @@ sealed class LanguageChooser(FamilySettings settings) : ILocalizationPlugin
     /// <summary>Names the saved language to the game again, as its bundle may have been moved or updated.</summary>
     public void Remind()
     {
-        if (!IsChanging && settings.Language != HostStrings.English)
+        if (IsChanging)
+            return;
+
+        if (settings.LanguageUnsettled)
+        {
+            settling = true;
+            Name(wanted = settings.Language);
+        }
+        else if (settings.Language != HostStrings.English)
             Name(settings.Language);
     }
 
     /// <summary>Ignored during another change: the game's answer does not say which one it is about.</summary>
     public void Choose(string code)
     {
-        if (!IsChanging)
-            Name(wanted = code);
+        if (IsChanging)
+            return;
+
+        settings.LanguageUnsettled = true;
+        Name(wanted = code);
     }
 
     public void sendLanguageLoadStatus(int status)
@@ -46,13 +65,19 @@ sealed class LanguageChooser(FamilySettings settings) : ILocalizationPlugin
         if (wanted is not { } code)
             return;
 
-        wanted = null;
-        if (status == Success)
+        var (worked, settled) = (status == Success, settling);
+        (wanted, settling) = (null, false);
+        if (worked && !settled)
         {
             settings.Language = code;
             UseSaved();
         }
-        Finished?.Invoke(status == Success);
+
+        // A change that failed left the game as it was; a reminder that failed may not have, and is tried at the next start.
+        if (worked || !settled)
+            settings.LanguageUnsettled = false;
+        if (!settled)
+            Finished?.Invoke(worked);
     }
 
     static void Name(string code) => Messages.Post(Endpoints.LanguageParser, "UpdateLanguage", new LanguagePack(code).BundleInfo);

@@ -5,6 +5,10 @@ namespace Zubbits.Host.Languages;
 /// <summary>A language on offer: a bundle in the content's Localization folder. English is an empty one.</summary>
 sealed record LanguagePack(string Code)
 {
+    static readonly Dictionary<string, (string Version, (string Name, LanguageFonts Fonts) Description)> described = [];
+
+    static LanguagePack() => ProcessState.OnReset(described.Clear);
+
     static string Folder => Path.Combine(Application.ContentFolder, "Localization");
 
     /// <summary>English first.</summary>
@@ -29,8 +33,23 @@ sealed record LanguagePack(string Code)
         }
     }
 
-    /// <summary>The language's name for itself, and the fonts to write it in.</summary>
+    /// <summary>
+    /// The language's name for itself, and the fonts to write it in, read once for each version of its bundle. Read anew
+    /// each time that the page was shown, they made typefaces of a megabyte or so whose traces, once drawn, the collector
+    /// did not see, and every visit kept a little more.
+    /// </summary>
     public (string Name, LanguageFonts Fonts) Describe()
+    {
+        var version = BundleInfo;
+        if (described.TryGetValue(Code, out var known) && known.Version == version)
+            return known.Description;
+
+        var description = Read();
+        described[Code] = (version, description);
+        return description;
+    }
+
+    (string Name, LanguageFonts Fonts) Read()
     {
         var bundle = Open();
         var table = Code == HostStrings.English

@@ -11,6 +11,12 @@ sealed class FamilySettings(RecordTable stored, Action save)
     public bool SoundEffects { get => Get(true); set => Set(value); }
     public string Language { get => Get(HostStrings.English); set => Set(value); }
 
+    /// <summary>
+    /// A change of language was under way and may not have reached both sides, so the game is to be told
+    /// <see cref="Language"/> again, even English.
+    /// </summary>
+    public bool LanguageUnsettled { get => Get(false); set => Set(value); }
+
     /// <summary>The evening brushing time from Monday to Friday, in minutes after midnight.</summary>
     public int WeekdayReminder { get => Get(19 * 60 + 30); set => Set(value); }
 

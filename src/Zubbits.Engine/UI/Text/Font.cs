@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -9,6 +10,13 @@ public sealed class Font : IAsset<Font>
     /// <summary>Text is shaped once at this size and scaled to any other.</summary>
     internal const float ShapingSize = 512;
 
+    SKShaper? shaper;
+
+    // HarfBuzz's objects give their native memory back when disposed, never when collected, and one that the collector
+    // has finalized ignores a later Dispose. The handle keeps the shaper uncollected until this font's own finalizer
+    // has released it; without it each font of a bundle that is let go would keep a copy of its face for good.
+    GCHandle keeper;
+
     internal Font(SKTypeface typeface, string name) =>
         (Typeface, Name, Measuring) = (typeface, name, new(typeface, ShapingSize));
 
@@ -18,7 +26,22 @@ public sealed class Font : IAsset<Font>
 
     internal SKTypeface Typeface { get; }
     internal SKFont Measuring { get; }
-    internal SKShaper Shaper => field ??= new(Typeface);
+    internal SKShaper Shaper
+    {
+        get
+        {
+            if (shaper == null)
+                keeper = GCHandle.Alloc(shaper = new(Typeface));
+            return shaper;
+        }
+    }
+
+    ~Font()
+    {
+        shaper?.Dispose();
+        if (keeper.IsAllocated)
+            keeper.Free();
+    }
 
     public static Font Read(string file, byte[] bytes)
     {
