@@ -5,7 +5,7 @@ using Texture = Zubbits.Engine.Graphics.Texture;
 namespace Zubbits.Desktop.Rendering.Gpu;
 
 /// <summary>Everything that the renderer keeps on the GPU.</summary>
-sealed class GpuResources(GL gl) : IDisposable
+sealed class GpuResources(GL gl, EdgeTreatment edges) : IDisposable
 {
     /// <summary>Seconds to keep what has the size of the window, which changes every frame while it is dragged.</summary>
     const double Briefly = 0.05;
@@ -25,10 +25,11 @@ sealed class GpuResources(GL gl) : IDisposable
 
     /// <summary>The window's own is dear to make again, so it outlasts a blurred screen that has no use for it.</summary>
     public GpuCache<(int Width, int Height), SampleBuffer> Samples { get; } =
-        new(key => new(gl, key.Width, key.Height), Briefly, spared: 4);
+        new(key => new(gl, key.Width, key.Height, edges), Briefly, spared: 4);
 
     public GpuProgram Sky { get; } = new(gl, "screen", "sky");
-    public GpuProgram Resolve { get; } = new(gl, "screen", "resolve");
+    /// <summary>Makes pixels of what <see cref="Samples"/> hold.</summary>
+    public GpuProgram Resolve { get; } = new(gl, "screen", edges == EdgeTreatment.Multisampling ? "resolve" : "smooth");
     public GpuProgram Copy { get; } = new(gl, "screen", "copy");
     public GpuProgram Blur { get; } = new(gl, "screen", "blur");
 
