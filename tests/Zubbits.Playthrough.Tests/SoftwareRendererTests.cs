@@ -2,7 +2,7 @@ using Zubbits.Desktop.Rendering.Gpu;
 
 namespace Zubbits.Playthrough.Tests;
 
-public sealed class EdgeTreatmentTests
+public sealed class SoftwareRendererTests
 {
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
@@ -14,6 +14,6 @@ public sealed class EdgeTreatmentTests
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
     [InlineData("virgl (Mesa Intel(R) Xe Graphics)", false)]
     [InlineData("", false)]
-    public void Only_a_renderer_that_draws_on_the_processor_gives_up_multisampling(string renderer, bool smoothed) =>
-        Assert.Equal(smoothed ? EdgeTreatment.Smoothing : EdgeTreatment.Multisampling, EdgeTreatments.For(renderer));
+    public void Is_told_from_a_gpu_by_the_renderer_that_the_driver_names(string renderer, bool software) =>
+        Assert.Equal(software, SoftwareRenderer.Is(renderer));
 }
