@@ -9,9 +9,6 @@ namespace Zubbits.Desktop;
 /// <summary>Opens the window and the sound devices, and runs the engine on them in real time.</summary>
 public sealed class DesktopLoop(DeviceKind device) : IDisposable
 {
-    // Where the display ignores vertical sync, this keeps the loop from spinning.
-    static readonly TimeSpan shortestFrame = TimeSpan.FromSeconds(1 / 125.0);
-
     readonly GameWindow window = new(1280, 800, device);
     readonly SdlSpeaker? speaker = SdlSpeaker.Open();
 
@@ -30,6 +27,7 @@ public sealed class DesktopLoop(DeviceKind device) : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         var events = new WindowEvents(window.Native);
         var wishes = new WindowWishes(window.Native);
+        var pacer = new FramePacer();
         window.Native.VerticalSync = true;
         for (var last = Stopwatch.GetTimestamp(); !Application.QuitRequested;)
         {
@@ -39,6 +37,7 @@ public sealed class DesktopLoop(DeviceKind device) : IDisposable
                 Application.SetPaused(events.Minimised);
                 speaker?.SetPaused(events.Minimised);
                 last = Stopwatch.GetTimestamp();
+                pacer.Restart();
             }
 
             if (Application.IsPaused)
@@ -51,8 +50,7 @@ public sealed class DesktopLoop(DeviceKind device) : IDisposable
             wishes.Follow();
             window.Draw();
             window.Native.Present();
-            if (shortestFrame - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
-                Thread.Sleep(spare);
+            pacer.Wait(window.Native.RefreshRate);
         }
     }
 

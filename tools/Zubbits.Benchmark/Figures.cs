@@ -16,15 +16,20 @@ static class Figures
 
     static IEnumerable<Row> Frames()
     {
-        var (measures, undrawn) = (Measure.Play("frames"), Measure.Play("frames", drawn: false));
+        var undrawn = Measure.Play("frames", drawn: false);
+        var runs = FrameRuns.CoreCounts.Select(cores => (Cores: cores, Now: Measure.Play("frames", cores: cores),
+            Before: FrameRuns.Baseline is { } baseline ? Measure.Play("frames", cores: cores, build: baseline) : null)).ToList();
+        var measures = runs[^1].Now;
         foreach (var screen in (string[])["Home", "Lesson"])
         {
-            var (m, update) = (measures[screen.ToLowerInvariant()], undrawn[screen.ToLowerInvariant()].UpdateMs);
-            var (cost, spread) = (m.FrameMs / m.EmptyFrameMs, m.FrameMsP99 / m.FrameMs);
-            yield return new($"{screen}: median frame",
-                $"{m.FrameMs:0.0} ms, {cost:0.0} × an empty frame of {m.EmptyFrameMs:0.0} ms", "at most 10 ×", cost <= 10);
-            yield return new($"{screen}: 99th percentile",
-                $"{m.FrameMsP99:0.0} ms, {spread:0.0} × the median", "at most 2 ×", spread <= 2);
+            var key = screen.ToLowerInvariant();
+            foreach (var (cores, now, before) in runs)
+            {
+                foreach (var row in Drawing($"{screen} on {Cores.Name(cores)}", now[key], before?[key]))
+                    yield return row;
+            }
+
+            var (m, update) = (measures[key], undrawn[key].UpdateMs);
             yield return new($"{screen}: median update, without drawing", $"{update:0.00} ms", "under 0.3 ms", update < 0.3);
             yield return new($"{screen}: median allocation", $"{m.BytesPerFrame:0} bytes", "under 1 KB", m.BytesPerFrame < 1024);
             yield return new($"{screen}: most triangles in a view", $"{m.Triangles:N0}", "at most 60,000", m.Triangles <= 60_000);
@@ -32,6 +37,26 @@ static class Figures
 
         var collections = measures["lesson"].FullCollections;
         yield return new("Lesson: full collections", $"{collections}", "none", collections == 0);
+    }
+
+    /// <summary>What the frames of one screen cost on some cores, and against an earlier build's.</summary>
+    static IEnumerable<Row> Drawing(string what, Measure m, Measure? before)
+    {
+        var (cost, spread) = (m.FrameMs / m.EmptyFrameMs, m.FrameMsP99 / m.FrameMs);
+        yield return new($"{what}: median frame",
+            $"{m.FrameMs:0.0} ms, {cost:0.0} × an empty frame of {m.EmptyFrameMs:0.0} ms", "at most 10 ×", cost <= 10);
+        yield return new($"{what}: 99th percentile",
+            $"{m.FrameMsP99:0.0} ms, {spread:0.0} × the median", "at most 2 ×", spread <= 2);
+        yield return new($"{what}: sixty frames a second, with room to spare",
+            $"median {m.FrameMs:0.0} ms, 99th percentile {m.FrameMsP99:0.0} ms", "at most 14 ms, under 16.7 ms",
+            m.FrameMs <= 14 && m.FrameMsP99 < 16.7);
+        if (before == null)
+            yield break;
+
+        var speed = before.FrameMs / m.FrameMs;
+        yield return new($"{what}: against the build before",
+            $"{speed:0.00} × as fast as its median {before.FrameMs:0.0} ms (99th percentile {before.FrameMsP99:0.0} ms)",
+            "at least 1.25 ×", speed >= 1.25);
     }
 
     static IEnumerable<Row> Start()

@@ -9,12 +9,13 @@ sealed record Measure(
     double BytesPerFrame, double WorkingSetMb, int FullCollections, int Triangles)
 {
     /// <summary>Plays a benchmark script in a process of its own, so that nothing is warm or left over from another.</summary>
-    public static Dictionary<string, Measure> Play(string name, bool drawn = true)
+    /// <param name="build">The folder of another build's playthrough tool, which plays the script on its own content.</param>
+    public static Dictionary<string, Measure> Play(string name, bool drawn = true, int cores = Cores.All, string? build = null)
     {
         var script = Path.Combine(ContentFolder.Locate(), "..", "playthroughs", "benchmarks", name + ".play");
         var output = Directory.CreateTempSubdirectory("zubbits-benchmark-").FullName;
-        var tool = Path.Combine(AppContext.BaseDirectory, "Zubbits.Playthrough");
-        using var process = Process.Start(tool, [script, "--out", output, .. drawn ? ["--window", "1280x800"] : (string[])[]]);
+        var tool = Path.Combine(build ?? AppContext.BaseDirectory, "Zubbits.Playthrough");
+        using var process = Cores.Start(new(tool, [script, "--out", output, .. drawn ? ["--window", "1280x800"] : (string[])[]]), cores);
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"The playthrough {name} failed; its trace is in {output}");

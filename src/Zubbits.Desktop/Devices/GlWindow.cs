@@ -71,6 +71,16 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels to each of the window's own units: 2 on many high-density screens.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>How often the display that shows the window shows a new picture, or 0 when it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode == null ? 0 : mode->refresh_rate;
+        }
+    }
+
     public bool VerticalSync
     {
         set => SDL_GL_SetSwapInterval(value ? 1 : 0);

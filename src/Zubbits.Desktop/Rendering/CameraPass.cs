@@ -9,10 +9,17 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
 {
     const int TrianglesPerFlush = 12_000;
 
+    /// <summary>
+    /// Fewer pixels than this to each triangle, over the box that a mesh fills on the screen, and a software renderer
+    /// draws the mesh's lighter form: its finer triangles would only cost time where they are too small to show.
+    /// </summary>
+    const float PixelsPerTriangle = 60;
+
     readonly DrawList list = new();
     readonly ParticleBatch particles = new(gl);
     Vector3[] positions = [], normals = [];
     View view;
+    Vector2 pixels;
     int triangles;
 
     public int MostTriangles { get; set; }
@@ -21,6 +28,7 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
     {
         var target = gpu.Samples[(width, height)];
         view = new(camera, (float)width / height, topRowFirst ? -1 : 1);
+        pixels = new(width, height);
         list.Gather(camera, view.ToClip);
         target.Bind();
         triangles = 0;
@@ -61,6 +69,9 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
 
     void Draw(MeshRenderer renderer, Mesh mesh, Material material)
     {
+        if (gpu.InSoftware && mesh.Lighter is { } lighter && TooSmallToShow(mesh, renderer.Node.WorldMatrix))
+            mesh = lighter;
+
         var (buffers, count) = (gpu.Meshes[mesh], mesh.Positions.Length);
         if (renderer.IsDeformed)
         {
@@ -82,6 +93,24 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
         // A software renderer fills pixels on other cores, but only starts on what has been flushed.
         if (triangles / TrianglesPerFlush != (triangles - mesh.TriangleCount) / TrianglesPerFlush)
             gl.Flush();
+    }
+
+    /// <summary>Whether the mesh's triangles would be too small to show, judged by its box at rest.</summary>
+    bool TooSmallToShow(Mesh mesh, in Matrix4x4 toWorld)
+    {
+        var (toClip, low, high) = (toWorld * view.ToClip, new Vector2(1), new Vector2(-1));
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(mesh.Bounds.Corner(i), toClip);
+            if (corner.W <= 0)
+                return false;
+
+            var onScreen = new Vector2(corner.X, corner.Y) / corner.W;
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+        }
+
+        var covered = Vector2.Clamp(high, -Vector2.One, Vector2.One) - Vector2.Clamp(low, -Vector2.One, Vector2.One);
+        return covered.X * covered.Y / 4 * pixels.X * pixels.Y < mesh.TriangleCount * PixelsPerTriangle;
     }
 
     void Draw(ParticleEmitter emitter)

@@ -21,7 +21,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
-        gpu = new(gl);
+        gpu = new(gl, SoftwareRenderer.Is(gl.GetStringS(StringName.Renderer)));
         pass = new(gl, gpu);
     }
 

@@ -76,4 +76,39 @@ public sealed class PetModelTests : EngineTest
     public void Any_clip_takes_over_the_whole_pet_from_any_other() =>
         Assert.Single(Model.Clips.Select(clip =>
             string.Join(' ', clip.Tracks.Select(track => track.NodeName + track.Property.Name))).Distinct());
+
+    [Theory]
+    [InlineData("idleNeutralRoot", 0.5)]
+    [InlineData("mouthOpen", 0)]
+    [InlineData("trick3", 4)]
+    public void The_lighter_forms_bend_with_the_same_bones_and_morphs_onto_the_same_surface(string clip, float seconds)
+    {
+        var pet = Model.Instantiate();
+        pet.Add(new ClipPlayer(Model.Clips)).Scrub(clip, seconds);
+        var renderers = pet.GetAllInChildren<MeshRenderer>().Where(part => part.Meshes.Any(mesh => mesh.Lighter != null)).ToList();
+        var (full, light) = (0, 0);
+        foreach (var renderer in renderers)
+        {
+            foreach (var mesh in renderer.Meshes)
+            {
+                var lighter = mesh.Lighter!;
+                Assert.Equal(mesh.MorphTargets.Length, lighter.MorphTargets.Length);
+                (full, light) = (full + mesh.TriangleCount, light + lighter.TriangleCount);
+
+                // A vertex bent by the wrong bone or morph lands far from the surface that the full form shows.
+                var (shown, thinned) = (Shape(renderer, mesh), Shape(renderer, lighter));
+                Assert.All(thinned, vertex => Assert.InRange(shown.Min(other => Vector3.Distance(vertex, other)), 0, 0.05f));
+            }
+        }
+
+        Assert.Contains(renderers, renderer => renderer.Node.Name == "body");
+        Assert.InRange(light, 1, full * 0.6);
+    }
+
+    static Vector3[] Shape(MeshRenderer renderer, Mesh mesh)
+    {
+        var positions = new Vector3[mesh.Positions.Length];
+        renderer.Deform(mesh, positions, new Vector3[positions.Length]);
+        return positions;
+    }
 }

@@ -29,10 +29,13 @@ sealed class Figure() : Part("Scene", null)
     }
 
     /// <summary>Writes the figure at a resource path, such as "Models/Pet", below the content folder.</summary>
-    public void Save(string content, string path)
+    /// <param name="lighter">
+    /// The same figure in fewer triangles, whose parts of the same names go with this one's as their lighter forms.
+    /// </param>
+    public void Save(string content, string path, Figure? lighter = null)
     {
         var file = new FileInfo(Path.Combine(content, path + ".glb"));
         file.Directory!.Create();
-        File.WriteAllBytes(file.FullName, new GlbWriter(this).Write());
+        File.WriteAllBytes(file.FullName, new GlbWriter(this, lighter).Write());
     }
 }

@@ -4,12 +4,15 @@ using System.Text.Json;
 namespace Zubbits.ContentBuilder.Modelling;
 
 /// <summary>
-/// Writes a figure as binary glTF, the same bytes every time. Parts that show the same surfaces share one mesh.
+/// Writes a figure as binary glTF, the same bytes every time. Parts that show the same surfaces share one mesh. A mesh
+/// with a lighter form names it in its extras, as <c>lighter</c>: a mesh of its own with the same materials and morphs.
 /// </summary>
-sealed partial class GlbWriter(Figure figure)
+sealed partial class GlbWriter(Figure figure, Figure? lighter = null)
 {
     readonly GlbFile file = new();
     readonly List<Part> parts = [.. figure.Descendants];
+    readonly Dictionary<Part, Part> lighterParts = Pair(figure, lighter);
+    readonly Dictionary<Part, Part> ourParts = Pair(lighter, figure);
 
     public byte[] Write()
     {
@@ -30,7 +33,10 @@ sealed partial class GlbWriter(Figure figure)
     {
         var bones = new List<Part>();
         var primitives = part.Surfaces.Select((_, i) => Primitive(part, i, bones)).ToList();
-        var extras = part.Morphs.Count == 0 ? null : new { targetNames = part.Morphs.Select(morph => morph.Name) };
+        var lighterMesh = Lighter(part, bones);
+        var extras = part.Morphs.Count == 0 && lighterMesh == null
+            ? null
+            : new { targetNames = part.Morphs.Count == 0 ? null : part.Morphs.Select(morph => morph.Name), lighter = lighterMesh };
         return file.Add("nodes", new
         {
             name,
@@ -47,11 +53,36 @@ sealed partial class GlbWriter(Figure figure)
         });
     }
 
+    /// <summary>The lighter form of a part's mesh, if it has one with fewer triangles and the same materials and morphs.</summary>
+    int? Lighter(Part part, List<Part> bones)
+    {
+        if (!lighterParts.TryGetValue(part, out var light) || part.Surfaces.Count == 0
+            || !light.Surfaces.Select(entry => entry.Finish).SequenceEqual(part.Surfaces.Select(entry => entry.Finish))
+            || !light.Morphs.Select(morph => morph.Name).SequenceEqual(part.Morphs.Select(morph => morph.Name))
+            || light.Surfaces.Sum(entry => entry.Surface.Triangles) >= part.Surfaces.Sum(entry => entry.Surface.Triangles))
+            return null;
+
+        // Its bones are the lighter figure's; the skin is this one's.
+        var primitives = light.Surfaces.Select((_, i) => Primitive(light, i, bones, bone => ourParts[bone])).ToList();
+        var extras = light.Morphs.Count == 0 ? null : new { targetNames = light.Morphs.Select(morph => morph.Name) };
+        return file.Share("meshes", new { primitives, extras });
+    }
+
+    /// <summary>Each part of one figure with the part in the same place of another made by the same recipe.</summary>
+    static Dictionary<Part, Part> Pair(Figure? from, Figure? to)
+    {
+        if (from == null || to == null)
+            return [];
+        if (!from.Descendants.Select(part => part.Name).SequenceEqual(to.Descendants.Select(part => part.Name)))
+            throw new InvalidOperationException("A lighter figure must have the same parts in the same order.");
+        return from.Descendants.Zip(to.Descendants).ToDictionary(pair => pair.First, pair => pair.Second);
+    }
+
     static Matrix4x4 InverseBind(Part bone) => Matrix4x4.Invert(bone.World, out var inverse)
         ? inverse with { M44 = 1 }
         : throw new InvalidOperationException($"The bone {bone.Name} has no size at rest.");
 
-    object Primitive(Part part, int index, List<Part> bones)
+    object Primitive(Part part, int index, List<Part> bones, Func<Part, Part>? ours = null)
     {
         var ((vertices, indices), finish) = part.Surfaces[index];
         int Vectors(IEnumerable<Vector3> values, bool bounds = false) =>
@@ -71,7 +102,8 @@ sealed partial class GlbWriter(Figure figure)
             attributes["COLOR_1"] = Colors(vertices.Select(v => new Vector4(v.Zones, 1)));
         if (part.Weights is { } weigh)
         {
-            var influences = vertices.SelectMany(v => Strongest(weigh(v), bones)).ToList();
+            var influences = vertices
+                .SelectMany(v => Strongest(weigh(v).Select(w => (ours?.Invoke(w.Bone) ?? w.Bone, w.Weight)), bones)).ToList();
             attributes["JOINTS_0"] = file.Accessor(influences.Select(i => i.Joint), 4, GlbFile.VertexData);
             attributes["WEIGHTS_0"] = file.Accessor(influences.Select(i => i.Weight), 4, GlbFile.VertexData, true);
         }

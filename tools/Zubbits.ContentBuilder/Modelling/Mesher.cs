@@ -16,7 +16,7 @@ static class Mesher
         Vector3 Settle(Vector3 p) => p - shape.Normal(p, cell / 4) * Math.Clamp(shape.Distance(p), -cell, cell);
         Vertex At(Vector3 p) => new(p, shape.Normal(p, cell / 2)) { Color = shape.Color(p) };
         var fine = new Surface([.. points.AsParallel().AsOrdered().Select(p => At(Settle(p)))], [.. indices]);
-        return new Decimator(fine, cell * cells).Reduce(triangles).Select(v => At(Settle(Settle(v.Position))));
+        return new Decimator(fine, cell * cells).Reduce(Detailed(triangles)).Select(v => At(Settle(Settle(v.Position))));
     }
 
     static (List<Vector3>, List<int>) Net(Shape shape, float cell)

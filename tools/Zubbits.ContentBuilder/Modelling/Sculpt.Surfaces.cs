@@ -70,6 +70,7 @@ static partial class Sculpt
     /// <summary>A tube with round ends along a path over 0 to 1.</summary>
     public static Surface Tube(Func<float, Vector3> path, Func<float, float> radius, int segments = 12, int sides = 8)
     {
+        (segments, sides) = (DetailedAcross(segments, 4), DetailedAcross(sides, 6));
         Vector3 Heading(float t) => Unit(path(MathF.Min(t + 0.01f, 1)) - path(MathF.Max(t - 0.01f, 0)));
         var across = new List<Vector3> { Across(Heading(0)) };
         for (var i = 0f; i < segments; i++)

@@ -5,6 +5,33 @@ static partial class Sculpt
 {
     public const float Degree = MathF.PI / 180;
 
+    /// <summary>
+    /// How many of their triangles meshed shapes and tubes are given, from 0 to 1: less for a lighter form of a model.
+    /// </summary>
+    public static float Detail { get; private set; } = 1;
+
+    /// <summary>Makes something at a lower detail.</summary>
+    public static T Lighter<T>(float detail, Func<T> make)
+    {
+        Detail = detail;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            Detail = 1;
+        }
+    }
+
+    /// <summary>A number of triangles at the present detail, never fewer than the least given.</summary>
+    public static int Detailed(int count, int least = 1) => AtLeast(count * Detail, least, count);
+
+    /// <summary>A number of sides or segments at the present detail, which thins them in both directions of a grid.</summary>
+    public static int DetailedAcross(int count, int least = 1) => AtLeast(count * MathF.Sqrt(Detail), least, count);
+
+    static int AtLeast(float count, int least, int atDetail) => Math.Max((int)MathF.Round(count), Math.Min(least, atDetail));
+
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
     public static float Sin(float degrees) => MathF.Sin(degrees * Degree);
     public static float Cos(float degrees) => MathF.Cos(degrees * Degree);

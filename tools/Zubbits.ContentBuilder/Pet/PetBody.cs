@@ -32,9 +32,9 @@ static class PetBody
     public static readonly Shape Whole = Torso.Blend(Head, 0.07f).Blend(Arm.Mirrored(), 0.05f).Blend(Foot.Mirrored(), 0.05f)
         .Blend(Tail, 0.1f);
 
-    static readonly Lazy<Surface> skin = new(() => Whole.Mesh(6400, 170));
+    static readonly Dictionary<float, Surface> skins = [];
 
-    public static Surface Skin => skin.Value;
+    public static Surface Skin => skins.TryGetValue(Detail, out var skin) ? skin : skins[Detail] = Whole.Mesh(6400, 170);
 
     /// <summary>The point of the head that lies straight behind a point of the front view.</summary>
     public static Vector3 OnFace(float x, float y) => Head.Exit(V(x, y, 0.1f), Vector3.UnitZ);

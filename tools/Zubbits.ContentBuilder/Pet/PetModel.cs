@@ -8,7 +8,13 @@ static class PetModel
 {
     public const string Path = "Models/Pet";
 
-    public static readonly Recipe Recipe = new("models/pet", content => Build().Save(content, Path));
+    /// <summary>
+    /// The share of the triangles that the lighter form keeps, for where the pet is too small on the screen to show more,
+    /// as at home.
+    /// </summary>
+    const float LighterDetail = 0.45f;
+
+    public static readonly Recipe Recipe = new("models/pet", content => Build().Save(content, Path, Lighter(LighterDetail, Build)));
 
     public static Figure Build()
     {

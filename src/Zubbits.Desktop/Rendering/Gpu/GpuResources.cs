@@ -5,7 +5,8 @@ using Texture = Zubbits.Engine.Graphics.Texture;
 namespace Zubbits.Desktop.Rendering.Gpu;
 
 /// <summary>Everything that the renderer keeps on the GPU.</summary>
-sealed class GpuResources(GL gl) : IDisposable
+/// <param name="inSoftware">Whether the driver draws on the processor, where every pixel and triangle costs.</param>
+sealed class GpuResources(GL gl, bool inSoftware) : IDisposable
 {
     /// <summary>Seconds to keep what has the size of the window, which changes every frame while it is dragged.</summary>
     const double Briefly = 0.05;
@@ -16,6 +17,8 @@ sealed class GpuResources(GL gl) : IDisposable
     // The vertex shader makes its corners from the indices alone.
     readonly GpuMesh screen = new(gl, [0, 1, 2, 2, 1, 3]);
 
+    public bool InSoftware => inSoftware;
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } = new(texture => new(gl, texture.Width, texture.Height));
 
@@ -25,16 +28,19 @@ sealed class GpuResources(GL gl) : IDisposable
 
     /// <summary>The window's own is dear to make again, so it outlasts a blurred screen that has no use for it.</summary>
     public GpuCache<(int Width, int Height), SampleBuffer> Samples { get; } =
-        new(key => new(gl, key.Width, key.Height), Briefly, spared: 4);
+        new(key => new(gl, key.Width, key.Height, Edges(inSoftware)), Briefly, spared: 4);
 
     public GpuProgram Sky { get; } = new(gl, "screen", "sky");
-    public GpuProgram Resolve { get; } = new(gl, "screen", "resolve");
+    /// <summary>Makes pixels of what <see cref="Samples"/> hold.</summary>
+    public GpuProgram Resolve { get; } = new(gl, "screen", inSoftware ? "smooth" : "resolve");
     public GpuProgram Copy { get; } = new(gl, "screen", "copy");
     public GpuProgram Blur { get; } = new(gl, "screen", "blur");
 
     public GpuProgram Surface(SurfaceFeatures features) => surfaces.TryGetValue(features, out var program)
         ? program
         : surfaces[features] = new(gl, "surface", "surface", features.ToString().ToUpperInvariant().Split(", "));
+
+    static EdgeTreatment Edges(bool inSoftware) => inSoftware ? EdgeTreatment.Smoothing : EdgeTreatment.Multisampling;
 
     public void Bind(Texture texture) => (texture is RenderTexture drawn ? Targets[drawn].Texture : textures[texture]).Bind();
 

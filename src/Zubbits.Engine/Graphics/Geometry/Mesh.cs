@@ -26,6 +26,12 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
     public Vector4[]? Weights { get; init; }
     public MorphTarget[] MorphTargets { get; init; } = [];
 
+    /// <summary>
+    /// The same surface in fewer triangles, with the same joints and morph targets, for a renderer to draw where this
+    /// one's triangles would each cover only a few pixels.
+    /// </summary>
+    public Mesh? Lighter { get; init; }
+
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>A rectangle about the origin that faces +z.</summary>

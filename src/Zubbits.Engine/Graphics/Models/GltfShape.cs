@@ -5,18 +5,20 @@ namespace Zubbits.Engine.Graphics;
 /// <summary>What a glTF mesh gives a renderer: a mesh and a material for each primitive, and its morph targets.</summary>
 sealed record GltfShape(Mesh[] Meshes, Material[] Materials, string[] MorphNames, float[] MorphWeights)
 {
-    public static GltfShape Read(Gltf.Mesh mesh, IReadOnlyList<Material> materials)
+    /// <param name="shapeOf">Reads another of the file's meshes, which may be this one's lighter form.</param>
+    public static GltfShape Read(Gltf.Mesh mesh, IReadOnlyList<Material> materials, Func<int, GltfShape> shapeOf)
     {
         var weights = new float[mesh.Primitives.Max(primitive => primitive.MorphTargetsCount)];
         mesh.MorphWeights.ToArray().CopyTo(weights);
+        var lighter = mesh.Extras?["lighter"] is { } index ? shapeOf((int)index).Meshes : null;
         return new(
-            [.. mesh.Primitives.Select(Read)],
+            [.. mesh.Primitives.Select((primitive, i) => Read(primitive, lighter?[i]))],
             [.. mesh.Primitives.Select(p => p.Material is null ? new("Default") : materials[p.Material.LogicalIndex])],
             [.. mesh.Extras?["targetNames"]?.AsArray().Select(name => (string?)name ?? "") ?? []],
             weights);
     }
 
-    static Mesh Read(Gltf.MeshPrimitive primitive)
+    static Mesh Read(Gltf.MeshPrimitive primitive, Mesh? lighter)
     {
         var vertices = primitive.VertexAccessors;
         var indices = primitive.GetTriangleIndices().SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C });
@@ -28,6 +30,7 @@ sealed record GltfShape(Mesh[] Meshes, Material[] Materials, string[] MorphNames
             Zones = vertices.GetValueOrDefault("COLOR_1")?.AsColorArray().ToArray(),
             Joints = vertices.GetValueOrDefault("JOINTS_0")?.AsVector4Array().ToArray(),
             Weights = vertices.GetValueOrDefault("WEIGHTS_0")?.AsVector4Array().ToArray(),
+            Lighter = lighter,
             MorphTargets =
             [
                 .. Enumerable.Range(0, primitive.MorphTargetsCount).Select(primitive.GetMorphTargetAccessors)

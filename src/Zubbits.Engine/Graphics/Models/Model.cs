@@ -14,7 +14,10 @@ public sealed partial class Model : IAsset<Model>
         Name = name;
         Materials = GltfMaterials.Read(gltf);
         Lighting = GltfMaterials.ReadLighting(gltf.DefaultScene);
-        var shapes = gltf.LogicalMeshes.Select(mesh => GltfShape.Read(mesh, Materials)).ToArray();
+        var shapes = new GltfShape[gltf.LogicalMeshes.Count];
+        GltfShape Shape(int index) => shapes[index] ??= GltfShape.Read(gltf.LogicalMeshes[index], Materials, Shape);
+        for (var i = 0; i < shapes.Length; i++)
+            Shape(i);
         parts = [.. gltf.LogicalNodes.Select(node => Part.Read(node, shapes))];
         Clips = [.. gltf.LogicalAnimations.Select(clip => GltfClips.Read(clip, mesh => shapes[mesh.LogicalIndex].MorphNames))];
     }
