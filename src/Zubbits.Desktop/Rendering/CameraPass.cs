@@ -9,6 +9,9 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
 {
     const int TrianglesPerFlush = 12_000;
 
+    /// <summary>The first flush comes sooner, so that the other cores are not idle while the rest of the view is sent.</summary>
+    const int FirstFlush = 2_000;
+
     /// <summary>
     /// Fewer pixels than this to each triangle, over the box that a mesh fills on the screen, and a software renderer
     /// draws the mesh's lighter form: its finer triangles would only cost time where they are too small to show.
@@ -91,7 +94,8 @@ sealed partial class CameraPass(GL gl, GpuResources gpu) : IDisposable
         triangles += mesh.TriangleCount;
 
         // A software renderer fills pixels on other cores, but only starts on what has been flushed.
-        if (triangles / TrianglesPerFlush != (triangles - mesh.TriangleCount) / TrianglesPerFlush)
+        var before = triangles - mesh.TriangleCount;
+        if (triangles / TrianglesPerFlush != before / TrianglesPerFlush || (before < FirstFlush && triangles >= FirstFlush))
             gl.Flush();
     }
 

@@ -33,13 +33,21 @@ public sealed class SceneRenderer : IDisposable
     {
         RenderTextures();
         gl.DrawInto(framebuffer, width, height);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        var cleared = false;
         for (var i = 0; i < Camera.All.Count; i++)
         {
-            if (Camera.All[i] is { Target: null } camera && (camera.CullingMask != 0 || camera.ClearMode != ClearMode.Nothing))
-                Show(camera, framebuffer, width, height);
+            if (Camera.All[i] is not { Target: null } camera || (camera.CullingMask == 0 && camera.ClearMode == ClearMode.Nothing))
+                continue;
+
+            // A view that clears writes every pixel, so only one that draws over what is there needs the window cleared first.
+            if (!cleared && camera.ClearMode == ClearMode.Nothing)
+                Clear(framebuffer, width, height);
+            cleared = true;
+            Show(camera, framebuffer, width, height);
         }
+
+        if (!cleared)
+            Clear(framebuffer, width, height);
     }
 
     /// <summary>Draws only the cameras that have a texture for their target.</summary>
@@ -68,6 +76,13 @@ public sealed class SceneRenderer : IDisposable
         gpu.Dispose();
     }
 
+    void Clear(uint framebuffer, int width, int height)
+    {
+        gl.DrawInto(framebuffer, width, height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     void Show(Camera camera, uint framebuffer, int width, int height)
     {
         var spread = camera.Node.Get<BlurEffect>() is { Enabled: true } blur ? blur.Spread : 0;
@@ -77,6 +92,10 @@ public sealed class SceneRenderer : IDisposable
             var sharp = pass.Draw(camera, width, height);
             gl.DrawInto(framebuffer, width, height);
             Resolve(sharp, covers);
+
+            // A software renderer would otherwise wait for the UI to be painted before it starts on the picture.
+            if (gpu.InSoftware)
+                gl.Flush();
         }
 
         if (spread > 0)
