@@ -5,7 +5,7 @@ namespace Zubbits.Engine.Tests.Graphics;
 public sealed class LighterFormTests : EngineTest
 {
     [Fact]
-    public void Each_primitive_takes_the_same_primitive_of_the_lighter_form_and_that_its_own()
+    public void Each_primitive_takes_its_lighter_form_and_that_form_its_own()
     {
         var model = Load(TinyGlb.Of((2, """{"lighter":1}"""), (2, """{"lighter":2}"""), (3, null)));
 
