@@ -10,6 +10,9 @@ namespace Zubbits.Desktop;
 /// <summary>Shows the engine's state in a window: what the cameras see, and the UI over it.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>For so many frames after the window last changed size, it is cleared before it is drawn.</summary>
+    const int UnsettledFrames = 30;
+
     readonly DeviceKind device;
     readonly SceneRenderer scene;
     readonly GRGlInterface skiaGl;
@@ -18,6 +21,8 @@ public sealed class GameWindow : IDisposable
     SKSurface? surface;
     Letterbox? letterbox;
     (int X, int Y, int Width, int Height) stage;
+    (int Width, int Height) windowPixels;
+    int sinceResize = UnsettledFrames;
 
     public GameWindow(int width, int height, DeviceKind device)
     {
@@ -42,6 +47,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the engine how large the window is now.</summary>
     public void ReportSize()
     {
+        if (Native.PixelSize is var pixels && pixels != windowPixels)
+            (windowPixels, sinceResize) = (pixels, 0);
+
         var now = Native.Stage;
         device.ResizeScreen(now.Width, now.Height);
         if (now == stage)
@@ -55,6 +63,15 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
+        // A view that clears writes every pixel of the picture, so the window is not cleared under it. While the window
+        // changes size, though, its driver may hand out a buffer of the next size, or one with an older picture in it,
+        // before that size is reported; whatever the picture left of it would show.
+        if (sinceResize < UnsettledFrames)
+        {
+            sinceResize++;
+            ClearWindow();
+        }
+
         if (!UiPainter.CoversScreen || AnyCameraFeedsATexture())
             scene.Render(Framebuffer, Screen.Width, Screen.Height);
         skia.ResetContext();
@@ -94,6 +111,16 @@ public sealed class GameWindow : IDisposable
         skiaGl.Dispose();
         scene.Dispose();
         Native.Dispose();
+    }
+
+    void ClearWindow()
+    {
+        var gl = Native.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     SKSurface Surface()

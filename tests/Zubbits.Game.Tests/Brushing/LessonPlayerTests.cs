@@ -33,6 +33,34 @@ public sealed class LessonPlayerTests : SessionTest
         UntilState<PlayState>(6);
     }
 
+    // The brush's own reports come through the link, which refuses an elapsed time beyond the routine.
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 30)]
+    [InlineData(false, 62)]
+    public void A_routine_cut_below_the_time_brushed_ends_the_lesson_with_the_routine_stored(bool paused, int routine)
+    {
+        List<string> announced = [];
+        TivApplication.Events.onCompletedBrushing += announced.Add;
+        var link = Modules.OrvexDeviceManager;
+        var brush = BeginConnected(elapsed: 60);
+        Brush(brush, 2);
+        if (paused)
+            link.OrvexHandleStateChanged(HandleState.StandBy);
+
+        link.OrvexRoutineLengthChanged(routine);
+        for (var elapsed = 63; elapsed < 66; elapsed++)
+        {
+            Seconds(1);
+            link.OrvexTimeElapsedChanged(elapsed);
+        }
+
+        UntilState<PlayState>(10);
+        var stored = Child.brushings.Single();
+        Assert.Equal((routine, routine), (stored.durationBrushing, stored.durationRoutine));
+        Assert.Equal([$"{routine}"], announced);
+    }
+
     [Fact]
     public void A_handle_that_is_already_running_has_its_teeth_cleaned_without_germs_or_lines()
     {

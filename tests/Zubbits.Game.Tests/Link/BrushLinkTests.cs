@@ -93,7 +93,7 @@ public sealed class BrushLinkTests : GameTest
     [InlineData("OrvexTimeElapsedChanged", "timeElapsed", 2147483647)]
     [InlineData("OrvexTimeElapsedChanged", "timeElapsed", 91)]
     [InlineData("OrvexTimeElapsedChanged", "timeElapsed", -1)]
-    [InlineData("OrvexRoutineLengthChanged", "routineLength", 0)]
+    [InlineData("OrvexRoutineLengthChanged", "routineLength", -1)]
     [InlineData("OrvexRoutineLengthChanged", "routineLength", 301)]
     [InlineData("OrvexBatteyLevelChanged", "batteryLevel", 101)]
     [InlineData("OrvexBatteyLevelChanged", "batteryLevel", -1)]
@@ -138,6 +138,18 @@ public sealed class BrushLinkTests : GameTest
         Plugin("OrvexBatteyLevelChanged", "batteryLevel", 0);
         Plugin("OrvexSessionIdChanged", "sessionId", 0);
         Assert.Equal((1, 0, 0, 0, 0), Reading(device));
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_routine_of_no_seconds_stands_for_the_usual_length()
+    {
+        var device = Attach();
+        Plugin("OrvexRoutineLengthChanged", "routineLength", 90);
+
+        Plugin("OrvexRoutineLengthChanged", "routineLength", 0);
+
+        Assert.Equal(120, device.RoutineLength);
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Zubbits.Engine.Graphics;
@@ -6,16 +7,36 @@ namespace Zubbits.Engine.Graphics;
 sealed record GltfShape(Mesh[] Meshes, Material[] Materials, string[] MorphNames, float[] MorphWeights)
 {
     /// <param name="shapeOf">Reads another of the file's meshes, which may be this one's lighter form.</param>
+    /// <exception cref="InvalidDataException">The lighter form is no other mesh of the file with as many primitives.</exception>
     public static GltfShape Read(Gltf.Mesh mesh, IReadOnlyList<Material> materials, Func<int, GltfShape> shapeOf)
     {
         var weights = new float[mesh.Primitives.Max(primitive => primitive.MorphTargetsCount)];
         mesh.MorphWeights.ToArray().CopyTo(weights);
-        var lighter = mesh.Extras?["lighter"] is { } index ? shapeOf((int)index).Meshes : null;
+        var lighter = mesh.Extras?["lighter"] is { } reference ? LighterForm(mesh, reference, shapeOf) : null;
         return new(
             [.. mesh.Primitives.Select((primitive, i) => Read(primitive, lighter?[i]))],
             [.. mesh.Primitives.Select(p => p.Material is null ? new("Default") : materials[p.Material.LogicalIndex])],
             [.. mesh.Extras?["targetNames"]?.AsArray().Select(name => (string?)name ?? "") ?? []],
             weights);
+    }
+
+    static Mesh[] LighterForm(Gltf.Mesh mesh, JsonNode reference, Func<int, GltfShape> shapeOf)
+    {
+        var meshes = mesh.LogicalParent.LogicalMeshes.Count;
+        if (reference is not JsonValue value || !value.TryGetValue(out int index) || index < 0 || index >= meshes)
+        {
+            throw new InvalidDataException(
+                $"The lighter form of mesh {mesh.LogicalIndex} is {reference.ToJsonString()}, not one of the {meshes} meshes.");
+        }
+
+        var lighter = shapeOf(index).Meshes;
+        if (lighter.Length < mesh.Primitives.Count)
+        {
+            throw new InvalidDataException(
+                $"The lighter form of mesh {mesh.LogicalIndex} has {lighter.Length} primitives, not {mesh.Primitives.Count}.");
+        }
+
+        return lighter;
     }
 
     static Mesh Read(Gltf.MeshPrimitive primitive, Mesh? lighter)

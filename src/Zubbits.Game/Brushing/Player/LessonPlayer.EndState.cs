@@ -83,14 +83,11 @@ sealed partial class LessonPlayer
                 QelAnimManager.Callback(player.Node, TransitionToPlayState);
         }
 
-        /// <summary>Returns the seconds brushed.</summary>
+        /// <summary>Returns the seconds recorded, which are those that everything after it reports.</summary>
         int Record()
         {
             if (player.orvexDevice is { } device)
-            {
-                ProfileManager.Instance.SendBrushingData(device);
-                return device.TimeElapsed;
-            }
+                return ProfileManager.Instance.SendBrushingData(device);
 
             var seconds = (int)(Math.Clamp(player.completionPercentage, 0, 1) * standardBrushTime);
             ProfileManager.Instance.SendManualBrushingData(seconds);

@@ -14,6 +14,7 @@ sealed partial class LessonPlayer
             base.Enter(previousState, eventData);
             StepTo(player.completionPercentage + player.intervalPercentage * predictionInterval, predictionInterval);
             Device.OnTimeChanged += HandleElapsedTimeChanged;
+            Device.OnRoutineLengthChanged += HandleRoutineLengthChanged;
             Device.OnStateChanged += HandleStateChanged;
             player.orvexManager.OnDeviceDetached += HandleOnDeviceDisconnected;
             Hud.FormatModeText(player.orvexManager.AttachedDevice);
@@ -24,6 +25,7 @@ sealed partial class LessonPlayer
         {
             base.Exit(nextState);
             Device.OnTimeChanged -= HandleElapsedTimeChanged;
+            Device.OnRoutineLengthChanged -= HandleRoutineLengthChanged;
             Device.OnStateChanged -= HandleStateChanged;
             player.orvexManager.OnDeviceDetached -= HandleOnDeviceDisconnected;
         }
@@ -34,14 +36,27 @@ sealed partial class LessonPlayer
             var reported = (float)device.TimeElapsed / device.RoutineLength;
             if (reported >= 1)
             {
-                TivApplication.Events.onTivCompletedBrushing.Call("unused");
-                UpdateBrushingNormalizedTime(1);
-                player.ChangeState(player.endState);
+                CompleteRoutine();
                 return;
             }
 
             QelAnimManager.Stop(player.Node);
             StepTo(Math.Max(reported + player.intervalPercentage, player.completionPercentage), 1);
+        }
+
+        // A brush reports no time beyond its routine, so one cut to no more than has been brushed of it is done now.
+        void HandleRoutineLengthChanged(OrvexDevice device)
+        {
+            player.intervalPercentage = 1f / device.RoutineLength;
+            HandleElapsedTimeChanged(device);
+        }
+
+        /// <summary>The handle has brushed its whole routine: what is left of the lesson plays out at once, and it ends.</summary>
+        public void CompleteRoutine()
+        {
+            TivApplication.Events.onTivCompletedBrushing.Call("unused");
+            UpdateBrushingNormalizedTime(1);
+            player.ChangeState(player.endState);
         }
 
         void HandleStateChanged(OrvexDevice device)

@@ -16,9 +16,10 @@ sealed partial class OrvexDeviceManager : IHandleStateChangeDelegate
             AttachedDevice.TimeoutTime = TimeoutTime;
     }
 
+    /// <summary>A routine of 0 seconds stands for the usual length, as it does to the device.</summary>
     public void OrvexRoutineLengthChanged(int routineLength)
     {
-        if (Accepts("routine length", routineLength, 1, LiveValueRanges.LongestRoutine))
+        if (Accepts("routine length", routineLength, 0, LiveValueRanges.LongestRoutine))
             AttachedDevice.RoutineLength = routineLength;
     }
 

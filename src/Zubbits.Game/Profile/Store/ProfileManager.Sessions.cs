@@ -4,8 +4,13 @@ sealed partial class ProfileManager
 {
     const int ManualRoutineSeconds = 120;
 
-    /// <summary>Records a session with the connected brush and tells the host.</summary>
-    public void SendBrushingData(OrvexDevice device) => RecordSession(new(device), connected: true);
+    /// <summary>Records a session with the connected brush and tells the host. Returns the seconds recorded.</summary>
+    public int SendBrushingData(OrvexDevice device)
+    {
+        ProfileBrushingData session = new(device);
+        RecordSession(session, connected: true);
+        return session.durationBrushing;
+    }
 
     /// <summary>Records a session along the manual timer and tells the host.</summary>
     public void SendManualBrushingData(int timeElapsed) => RecordSession(
