@@ -192,7 +192,7 @@ public sealed class FamilyTests : EngineTest
     [Theory]
     [InlineData("ALTER TABLE Sessions ADD COLUMN note TEXT")]
     [InlineData("""
-        CREATE TABLE Checked (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL CHECK (key = 's'), PRIMARY KEY (child, key));
+        CREATE TABLE Checked (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL CHECK (key = 's'), sum INTEGER, PRIMARY KEY (child, key));
         INSERT INTO Checked SELECT * FROM Sessions; DROP TABLE Sessions; ALTER TABLE Checked RENAME TO Sessions
         """)]
     [InlineData("CREATE TRIGGER closed BEFORE INSERT ON Sessions BEGIN SELECT RAISE(ABORT, 'closed'); END")]
@@ -262,9 +262,10 @@ public sealed class FamilyTests : EngineTest
         Assert.Contains("already open", Assert.Throws<StoreUnavailableException>(() => new Family(DataFolder)).Message);
 
         family.Dispose();
-        Sql("PRAGMA user_version = 2");
+        Sql("PRAGMA user_version = 3");
+        Sql("PRAGMA user_version = 3", FamilyFile.SpareName);
         Assert.Contains("newer", Assert.Throws<StoreUnavailableException>(() => new Family(DataFolder)).Message);
-        Assert.Equal(2L, Sql("PRAGMA user_version"));
+        Assert.Equal(3L, Sql("PRAGMA user_version"));
     }
 
     void Reopen()
