@@ -6,14 +6,8 @@ namespace Zubbits.Host.Store;
 
 /// <summary>An SQLite file of rows. Records are kept as the game's own JSON, so fields unknown to the host survive.</summary>
 /// <param name="readOnly">For a copy that is only read: it is neither made nor changed.</param>
-sealed class Database(string path, bool readOnly = false) : IDisposable
+sealed partial class Database(string path, bool readOnly = false) : IDisposable
 {
-    /// <summary>The first version kept no check with its rows. A file of it gets them when it is first opened.</summary>
-    const int FirstVersion = 1, SchemaVersion = 2;
-
-    /// <summary>No version will ever be as high, so a higher one is damage.</summary>
-    const int LastPossibleVersion = 255;
-
     const int BadSchema = 1, IOError = 10, Corrupt = 11, TooBig = 18, NotADatabase = 26;
 
     /// <summary>How SQLite says that a page could not be read, or lay beyond the end of a file that was cut short.</summary>
@@ -96,40 +90,6 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    bool Connect()
-    {
-        connection.Open();
-
-        // SQLite reads on in a file that it may not write, and then every save of the day would fail.
-        if (!readOnly && raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-            throw new StoreUnavailableException(HostStrings.Format("CannotOpenStore", WhyUnwritable()));
-
-        version = (long)Run("PRAGMA user_version")!;
-        WrittenByNewer = version is > SchemaVersion and <= LastPossibleVersion;
-        if (version != 0 || readOnly)
-            return version is FirstVersion or SchemaVersion;
-
-        using var transaction = connection.BeginTransaction();
-        foreach (var table in Enum.GetValues<Table>())
-            Run(Creation(table, SchemaVersion));
-        Run($"PRAGMA user_version = {SchemaVersion}");
-        transaction.Commit();
-        version = SchemaVersion;
-        return true;
-    }
-
-    /// <summary>Gives an older file the checks of its rows, which it has just been found to hold whole.</summary>
-    void Upgrade(List<Row> rows)
-    {
-        using var transaction = connection.BeginTransaction();
-        foreach (var table in Enum.GetValues<Table>())
-            Run($"ALTER TABLE {table} ADD COLUMN sum INTEGER");
-        version = SchemaVersion;
-        Put(rows);
-        Run($"PRAGMA user_version = {SchemaVersion}");
-        transaction.Commit();
-    }
-
     void Put(IEnumerable<Row> rows)
     {
         foreach (var row in rows)
@@ -144,39 +104,6 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
             command.Parameters.AddWithValue("$sum", RowCheck.Of(row.Table, row.Child, row.Key, row.Json ?? ""));
             command.ExecuteNonQuery();
         }
-    }
-
-    // Another program may have added a column, a check or a trigger: the rows still read, but no new one goes in.
-    bool HasOwnTables()
-    {
-        List<string> found = [];
-        using (var command = Command("SELECT type || ' ' || name || ': ' || ifnull(sql, '') FROM sqlite_master "
-            + "WHERE name NOT LIKE 'sqlite%'"))
-        using (var reader = command.ExecuteReader())
-        {
-            while (reader.Read())
-                found.Add(reader.GetString(0));
-        }
-        var own = Enum.GetValues<Table>().Select(table => $"table {table}: {Creation(table, version)}");
-        return found.Order(StringComparer.Ordinal).SequenceEqual(own.Order(StringComparer.Ordinal));
-    }
-
-    // The check's column stands where SQLite puts one that is added to a table, so an upgraded file reads as a new one.
-    static string Creation(Table table, long version) => $"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, "
-        + $"json TEXT NOT NULL, {(version == FirstVersion ? "" : "sum INTEGER, ")}PRIMARY KEY (child, key))";
-
-    /// <summary>The operating system's words for what keeps the file from being written, which name it.</summary>
-    string WhyUnwritable()
-    {
-        try
-        {
-            using var probe = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-        }
-        catch (Exception error) when (error.IsFileTrouble())
-        {
-            return error.Message;
-        }
-        return $"{path}: {raw.sqlite3_errstr(raw.SQLITE_READONLY).utf8_to_string()}";
     }
 
     /// <summary>Reads the rows that pass their checks, all of them or the one under a key.</summary>

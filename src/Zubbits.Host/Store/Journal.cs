@@ -14,8 +14,8 @@ static class Journal
     public static string Of(string database) => database + "-journal";
 
     /// <summary>
-    /// Whether the file's journal, if it would be played back, was left by a write to the file as it is. Such a journal
-    /// holds the file's first page as it was before that write, and the file has made no other change since.
+    /// Whether the file's journal would be played back although no write to the file as it is left it. The file's own holds
+    /// its first page as it was before the write that was cut off, and the file has made no other change since.
     /// </summary>
     public static bool IsForeign(string database)
     {
