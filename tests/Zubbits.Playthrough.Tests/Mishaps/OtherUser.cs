@@ -10,8 +10,10 @@ static class OtherUser
     /// <summary>The user and group that own nothing.</summary>
     public const string Id = "65534";
 
+    /// <summary>Whether this process may start another as the user, who can reach both the tool and the content.</summary>
     public static bool CanPlay => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess
-        && Mounting.Run("setpriv", $"--reuid={Id}", $"--regid={Id}", "--clear-groups", "true");
+        && Mounting.Run("setpriv", $"--reuid={Id}", $"--regid={Id}", "--clear-groups", "test", "-r",
+            typeof(Player).Assembly.Location, "-a", "-r", Path.Combine(Repository.Playthroughs, "children", "mia.json"));
 
     /// <summary>Gives the exit code and what the tool wrote on its error stream.</summary>
     public static (int Code, string Said) Play(Scratch data, string script)
@@ -44,6 +46,6 @@ sealed class OtherUserFactAttribute : FactAttribute
     public OtherUserFactAttribute()
     {
         if (!OtherUser.CanPlay)
-            Skip = "Playing as another user takes root, on Linux, with setpriv.";
+            Skip = "Playing as another user takes root, on Linux, with setpriv, and a checkout that others may read.";
     }
 }
