@@ -83,7 +83,13 @@ sealed partial class FamilyFile
     List<Row> ReadSpare()
     {
         List<Row> rows = [];
-        ReadSpare(copy => rows = copy.Open(out var read) || !copy.WrittenByNewer ? read : []);
+        ReadSpare(copy =>
+        {
+            // What a newer version's rows mean is beyond this one's telling.
+            copy.Open(out rows);
+            if (copy.WrittenByNewer)
+                rows = [];
+        });
         return rows;
     }
 
@@ -102,8 +108,9 @@ sealed partial class FamilyFile
         }
     }
 
-    // Only a removal takes a row away, and a removal takes the spare away with it. Most often the spare has no row that the
-    // file lacks, which is seen without reading years of records again; one that cannot be read is no loss.
+    // Only a removal takes a row away, and a removal takes the spare away with it, or leaves it a copy of another file. Most
+    // often the spare has no row that the file lacks, which is seen without reading years of records again; one that cannot
+    // be read is no loss.
     bool Lacks(List<Row> rows)
     {
         if (!File.Exists(spare) || spareIsForeign)
