@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zubbits.Desktop;
 using Zubbits.Desktop.Devices;
+using Zubbits.Host.Store;
 using Zubbits.Playthrough;
 
 var script = new Argument<FileInfo>("script") { Description = "The steps to play; see docs/playthroughs.md." }
@@ -40,7 +41,7 @@ command.SetAction(line =>
         Script.Play(player, line.GetRequiredValue(script).FullName);
         return 0;
     }
-    catch (Exception e) when (e is PlaythroughException or DeviceException)
+    catch (Exception e) when (e is PlaythroughException or DeviceException or StoreUnavailableException)
     {
         Console.Error.WriteLine(e.Message);
         return 1;

@@ -16,15 +16,14 @@ public static class Files
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            File.Move(draft, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception failure) when (failure.IsFileTrouble())
         {
-            // Half a draft would keep the last of a full disk's room.
+            // Half a draft would keep the last of a full disk's room, and one that cannot take the file's place is no use.
             File.Delete(draft);
             throw;
         }
-
-        File.Move(draft, path, overwrite: true);
     }
 
     /// <summary>Whether a failure is the disk's doing: missing, full, read-only or in use.</summary>

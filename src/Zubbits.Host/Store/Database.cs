@@ -6,14 +6,12 @@ namespace Zubbits.Host.Store;
 
 /// <summary>An SQLite file of rows. Records are kept as the game's own JSON, so fields unknown to the host survive.</summary>
 /// <param name="readOnly">For a copy that is only read: it is neither made nor changed.</param>
-sealed class Database(string path, bool readOnly = false) : IDisposable
+sealed partial class Database(string path, bool readOnly = false) : IDisposable
 {
-    const int SchemaVersion = 1;
+    const int BadSchema = 1, IOError = 10, Corrupt = 11, TooBig = 18, NotADatabase = 26;
 
-    /// <summary>No version will ever be as high, so a higher one is damage.</summary>
-    const int LastPossibleVersion = 255;
-
-    const int BadSchema = 1, Corrupt = 11, TooBig = 18, NotADatabase = 26;
+    /// <summary>How SQLite says that a page could not be read, or lay beyond the end of a file that was cut short.</summary>
+    const int ReadError = IOError | 1 << 8, ShortRead = IOError | 2 << 8;
 
     readonly SqliteConnection connection = new(new SqliteConnectionStringBuilder
     {
@@ -23,9 +21,14 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
         DefaultTimeout = 1,
     }.ToString());
 
+    long version;
+
+    /// <summary>Whether the file says that a newer version wrote it. Its rows are read, but it is neither made nor changed.</summary>
+    public bool WrittenByNewer { get; private set; }
+
     /// <summary>Opens the file, or makes it, and reads every row that it can, oldest first.</summary>
     /// <returns>False if the file is damaged, or its tables are not the ones that this version makes.</returns>
-    /// <exception cref="StoreUnavailableException">A newer version wrote it, or it cannot be written.</exception>
+    /// <exception cref="StoreUnavailableException">It cannot be written.</exception>
     public bool Open(out List<Row> rows)
     {
         List<Row> found = [];
@@ -36,8 +39,19 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
             Holds(() => Run("PRAGMA writable_schema = ON") is null);
         foreach (var table in Enum.GetValues<Table>())
             whole &= Holds(() => ReadInto(found, table));
+        if (whole && version == FirstVersion && !readOnly)
+            Upgrade(found);
         rows = found;
         return whole;
+    }
+
+    /// <summary>The row under the key, if it is there and passes its check.</summary>
+    public Row? Find(Table table, string child, string key)
+    {
+        List<Row> found = [];
+        connection.Open();
+        Holds(() => ReadInto(found, table, (child, key)));
+        return found.FirstOrDefault();
     }
 
     /// <summary>Where each row is, without reading the rows; null when that cannot be told for every one.</summary>
@@ -70,89 +84,57 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
     public void Write(IEnumerable<Row> rows)
     {
         using var transaction = connection.BeginTransaction();
-        foreach (var row in rows)
-        {
-            using var command = Command(row.Json is null
-                ? $"DELETE FROM {row.Table} WHERE child = $child AND key = $key"
-                : $"INSERT INTO {row.Table} VALUES ($child, $key, $json) ON CONFLICT DO UPDATE SET json = $json");
-            command.Parameters.AddWithValue("$child", row.Child);
-            command.Parameters.AddWithValue("$key", row.Key);
-            command.Parameters.AddWithValue("$json", row.Json ?? "");
-            command.ExecuteNonQuery();
-        }
+        Put(rows);
         transaction.Commit();
     }
 
     public void Dispose() => connection.Dispose();
 
-    bool Connect()
+    void Put(IEnumerable<Row> rows)
     {
-        connection.Open();
-
-        // SQLite reads on in a file that it may not write, and then every save of the day would fail.
-        if (!readOnly && raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-            throw new StoreUnavailableException(HostStrings.Format("CannotOpenStore", WhyUnwritable()));
-
-        var version = (long)Run("PRAGMA user_version")!;
-        if (version is > SchemaVersion and <= LastPossibleVersion)
-            throw new StoreUnavailableException(HostStrings.Get("NewerStore"));
-        if (version != 0 || readOnly)
-            return version == SchemaVersion;
-
-        using var transaction = connection.BeginTransaction();
-        foreach (var table in Enum.GetValues<Table>())
-            Run(Creation(table));
-        Run($"PRAGMA user_version = {SchemaVersion}");
-        transaction.Commit();
-        return true;
+        foreach (var row in rows)
+        {
+            using var command = Command(row.Json is null
+                ? $"DELETE FROM {row.Table} WHERE child = $child AND key = $key"
+                : $"INSERT INTO {row.Table} (child, key, json, sum) VALUES ($child, $key, $json, $sum) "
+                    + "ON CONFLICT DO UPDATE SET json = $json, sum = $sum");
+            command.Parameters.AddWithValue("$child", row.Child);
+            command.Parameters.AddWithValue("$key", row.Key);
+            command.Parameters.AddWithValue("$json", row.Json ?? "");
+            command.Parameters.AddWithValue("$sum", RowCheck.Of(row.Table, row.Child, row.Key, row.Json ?? ""));
+            command.ExecuteNonQuery();
+        }
     }
 
-    // Another program may have added a column, a check or a trigger: the rows still read, but no new one goes in.
-    bool HasOwnTables()
+    /// <summary>Reads the rows that pass their checks, all of them or the one under a key.</summary>
+    /// <returns>False if any did not.</returns>
+    bool ReadInto(List<Row> rows, Table table, (string Child, string Key)? only = null)
     {
-        List<string> found = [];
-        using (var command = Command("SELECT type || ' ' || name || ': ' || ifnull(sql, '') FROM sqlite_master "
-            + "WHERE name NOT LIKE 'sqlite%'"))
-        using (var reader = command.ExecuteReader())
-        {
-            while (reader.Read())
-                found.Add(reader.GetString(0));
-        }
-        var own = Enum.GetValues<Table>().Select(table => $"table {table}: {Creation(table)}");
-        return found.Order(StringComparer.Ordinal).SequenceEqual(own.Order(StringComparer.Ordinal));
-    }
-
-    static string Creation(Table table) =>
-        $"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key))";
-
-    /// <summary>The operating system's words for what keeps the file from being written, which name it.</summary>
-    string WhyUnwritable()
-    {
-        try
-        {
-            using var probe = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-        }
-        catch (Exception error) when (error.IsFileTrouble())
-        {
-            return error.Message;
-        }
-        return $"{path}: {raw.sqlite3_errstr(raw.SQLITE_READONLY).utf8_to_string()}";
-    }
-
-    bool ReadInto(List<Row> rows, Table table)
-    {
+        // A file whose version could not be read tells by its columns whether it keeps checks.
+        var withChecks = version != FirstVersion && (version != 0 || Holds(() => HasChecks(table)));
         var whole = true;
-        using var command = Command($"SELECT child, key, json FROM {table} ORDER BY rowid");
+        using var command = Command($"SELECT child, key, json{(withChecks ? ", sum" : "")} FROM {table} "
+            + $"{(only == null ? "" : "WHERE child = $child AND key = $key ")}ORDER BY rowid");
+        command.Parameters.AddWithValue("$child", only?.Child ?? "");
+        command.Parameters.AddWithValue("$key", only?.Key ?? "");
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
             if ((reader[0], reader[1], reader[2]) is (string child, string key, string json)
+                && (!withChecks || reader[3] is long sum && sum == RowCheck.Of(table, child, key, json))
                 && new Row(table, child, key, json) is var row && Records.IsReadable(row))
                 rows.Add(row);
             else
                 whole = false;
         }
         return whole;
+    }
+
+    bool HasChecks(Table table)
+    {
+        using var command = Command($"SELECT sum FROM {table} LIMIT 0");
+        command.ExecuteReader().Dispose();
+        return true;
     }
 
     object? Run(string sql)
@@ -175,7 +157,8 @@ sealed class Database(string path, bool readOnly = false) : IDisposable
         {
             return step();
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is BadSchema or Corrupt or TooBig or NotADatabase)
+        catch (SqliteException error) when (error.SqliteErrorCode is BadSchema or Corrupt or TooBig or NotADatabase
+            || error.SqliteExtendedErrorCode is ReadError or ShortRead)
         {
             return false;
         }

@@ -5,14 +5,14 @@ using Zubbits.Host.Languages;
 namespace Zubbits.Host.Store;
 
 /// <summary>The family's database in the data folder, with the lock on it and the spare copy that mends its damage.</summary>
-sealed class FamilyFile : IDisposable
+sealed partial class FamilyFile : IDisposable
 {
     public const string Name = "family.db", SpareName = "family.spare.db";
 
     /// <summary>How Linux, macOS and Windows say that another process holds a file.</summary>
     static readonly int[] inUse = [11, 35, unchecked((int)0x80070020)];
 
-    readonly string path, spare;
+    readonly string path, spare, draft;
     readonly FileStream folderLock;
     Database? database;
     bool opened;
@@ -21,6 +21,7 @@ sealed class FamilyFile : IDisposable
     public FamilyFile(string folder)
     {
         (path, spare) = (Path.Combine(folder, Name), Path.Combine(folder, SpareName));
+        draft = path + ".tmp";
         try
         {
             Directory.CreateDirectory(folder);
@@ -29,6 +30,17 @@ sealed class FamilyFile : IDisposable
         catch (Exception error) when (error.IsFileTrouble())
         {
             throw inUse.Contains(error.HResult) ? new(HostStrings.Get("AlreadyRunning"), error) : CannotOpen(error);
+        }
+
+        // Each write makes a journal beside the file, so a folder that takes no new file would refuse every save of the day.
+        try
+        {
+            File.Create(draft, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error.IsFileTrouble())
+        {
+            folderLock.Dispose();
+            throw CannotOpen(error);
         }
     }
 
@@ -39,24 +51,36 @@ sealed class FamilyFile : IDisposable
     /// Reads every row, oldest first. A damaged file, or one that lacks rows that the spare has, is set aside for one with all
     /// that could be rescued; a missing one is made again from the spare.
     /// </summary>
-    /// <exception cref="StoreUnavailableException">The file cannot be opened or written, or a newer version wrote it.</exception>
+    /// <exception cref="StoreUnavailableException">
+    /// The file or its spare cannot be opened, or the file cannot be written, or a newer version wrote it.
+    /// </exception>
     public List<Row> Open()
     {
         try
         {
+            // Only this copy may mend the file, so one that is there but cannot be read must not be taken for none.
+            if (File.Exists(spare))
+                File.OpenRead(spare).Dispose();
+            if (File.Exists(Journal.Of(path)) && Journal.IsForeign(path))
+                Log.Error($"The journal beside the family file belongs to another and is kept as {Journal.SetAside(path, Stamp)}");
+
             List<Row> rows = [];
             database = new(path);
 
             // SQLite takes a missing or emptied file for a new one, but a new one has no spare yet.
             var lost = new FileInfo(path) is not { Exists: true, Length: > 0 } && File.Exists(spare);
-            if (lost || !database.Open(out rows) || Lacks(rows))
+            var whole = !lost && database.Open(out rows);
+            SetAsideForeignSpare(IdentityOf(rows), whole);
+            if (database.WrittenByNewer && !SpareIsWhole())
+                throw new StoreUnavailableException(HostStrings.Get("NewerStore"));
+            if (lost || !whole || Lacks(rows))
             {
                 database.Dispose();
                 Rescue(ReadSpare(), rows);
                 (database = new(path)).Open(out rows);
             }
             opened = true;
-            return rows;
+            return TakeIdentity(rows);
         }
         catch (Exception error) when (error is SqliteException || error.IsFileTrouble())
         {
@@ -67,9 +91,15 @@ sealed class FamilyFile : IDisposable
     /// <summary>Writes all of the rows or none. What they remove must not come back with a rescue, so the spare goes first.</summary>
     public void Write(IReadOnlyCollection<Row> rows)
     {
-        if (rows.Any(row => row.Json is null))
-            Attempt("removed", () => File.Delete(spare));
-        database!.Write(rows);
+        if (!rows.Any(row => row.Json is null))
+        {
+            database!.Write(rows);
+            return;
+        }
+
+        // A spare that outlasts a removal, as one held open by another program does, serves the file no longer.
+        Attempt("removed", () => File.Delete(spare));
+        database!.Write([.. rows, NewIdentity()]);
     }
 
     public void Dispose()
@@ -81,63 +111,9 @@ sealed class FamilyFile : IDisposable
         folderLock.Dispose();
     }
 
-    // Damage done while the game ran must not reach the spare too, nor a loss, whatever its cause.
-    void RenewSpare()
-    {
-        List<Row> rows;
-        using (var written = new Database(path, readOnly: true))
-        {
-            if (new FileInfo(path) is not { Exists: true, Length: > 0 } || !written.Open(out rows))
-                return;
-        }
-        if (Lacks(rows))
-        {
-            Log.Warning("The family file holds less than its spare, which is kept as it is");
-            return;
-        }
-        Files.WriteAtomically(spare, File.ReadAllBytes(path));
-    }
-
-    /// <summary>The rows of the spare that can be read; none when there is no spare, or it cannot be read at all.</summary>
-    List<Row> ReadSpare()
-    {
-        List<Row> rows = [];
-        ReadSpare(copy => copy.Open(out rows));
-        return rows;
-    }
-
-    void ReadSpare(Action<Database> read)
-    {
-        if (!File.Exists(spare))
-            return;
-        try
-        {
-            using var copy = new Database(spare, readOnly: true);
-            read(copy);
-        }
-        catch (Exception error) when (error is SqliteException or StoreUnavailableException || error.IsFileTrouble())
-        {
-            Log.Warning($"The spare family file cannot be read: {error.Message}");
-        }
-    }
-
-    // Only a removal takes a row away, and a removal takes the spare away with it. Most often the spare has no row that the
-    // file lacks, which is seen without reading years of records again; one that cannot be read is no loss.
-    bool Lacks(List<Row> rows)
-    {
-        if (!File.Exists(spare))
-            return false;
-        var present = rows.Select(row => (row.Table, row.Child, row.Key)).ToHashSet();
-        List<(Table, string, string)>? keys = null;
-        ReadSpare(copy => keys = copy.Keys());
-        return (keys == null || keys.Exists(key => !present.Contains(key)))
-            && ReadSpare().Exists(row => !present.Contains((row.Table, row.Child, row.Key)));
-    }
-
     // The new file is complete before it takes the old one's place, so a full disk or a crash only puts the rescue off.
     void Rescue(List<Row> older, List<Row> readable)
     {
-        var draft = path + ".tmp";
         File.Delete(draft);
         using (var rescued = new Database(draft))
         {
@@ -145,25 +121,24 @@ sealed class FamilyFile : IDisposable
             rescued.Write([.. older, .. readable]);
         }
 
-        var journal = path + "-journal";
         if (!File.Exists(path))
         {
-            // A journal without its file would be played back into the new one.
-            File.Delete(journal);
             File.Move(draft, path);
             Log.Error("The family file was missing and is made again from its spare");
             return;
         }
 
-        var stem = Path.ChangeExtension(path, "damaged-" + Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        var stem = Path.ChangeExtension(path, "damaged-" + Stamp);
         SetAsideAs = stem + ".db";
         for (var copy = 2; File.Exists(SetAsideAs); copy++)
             SetAsideAs = $"{stem}-{copy}.db";
-        if (File.Exists(journal))
-            File.Move(journal, SetAsideAs + "-journal");
+        if (File.Exists(Journal.Of(path)))
+            File.Move(Journal.Of(path), Journal.Of(SetAsideAs));
         File.Replace(draft, path, SetAsideAs);
         Log.Error($"The family file was damaged and is kept as {SetAsideAs}");
     }
+
+    static string Stamp => Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
 
     static void Attempt(string outcome, Action change)
     {

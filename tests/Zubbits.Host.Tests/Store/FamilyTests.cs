@@ -192,7 +192,7 @@ public sealed class FamilyTests : EngineTest
     [Theory]
     [InlineData("ALTER TABLE Sessions ADD COLUMN note TEXT")]
     [InlineData("""
-        CREATE TABLE Checked (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL CHECK (key = 's'), PRIMARY KEY (child, key));
+        CREATE TABLE Checked (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL CHECK (key = 's'), sum INTEGER, PRIMARY KEY (child, key));
         INSERT INTO Checked SELECT * FROM Sessions; DROP TABLE Sessions; ALTER TABLE Checked RENAME TO Sessions
         """)]
     [InlineData("CREATE TRIGGER closed BEFORE INSERT ON Sessions BEGIN SELECT RAISE(ABORT, 'closed'); END")]
@@ -256,15 +256,53 @@ public sealed class FamilyTests : EngineTest
         Assert.Equal((null, 0), (family.DamagedFile, family.Children[0].Rewards.Count));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("UPDATE Sessions SET json = 'noise'")]
+    public void A_file_of_the_first_version_opens_with_all_it_held_and_then_finds_changed_rows(string? damage)
+    {
+        family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
+        family.Dispose();
+        foreach (var file in (string[])[FamilyFile.Name, FamilyFile.SpareName])
+            MakeFirstVersion(file);
+        if (damage != null)
+            Sql(damage);
+
+        family = new(DataFolder);
+        Assert.Equal((damage != null, 1), (family.DamagedFile != null, family.Children.Single().SessionRecords.Count));
+        Assert.Equal((2L, 0L, 1L), (Sql("PRAGMA user_version"), Sql("SELECT count(*) FROM Sessions WHERE sum IS NULL"),
+            Sql("SELECT count(*) FROM Settings WHERE key = 'Identity'")));
+        if (damage != null)
+            return;
+
+        // A changed row keeps the spare as it was, which carries no identity yet and is trusted as before.
+        Sql("UPDATE Sessions SET json = replace(json, '120', '180')");
+        Reopen();
+        Assert.NotNull(family.DamagedFile);
+        Assert.Equal(120, family.Children.Single().Totals.Seconds);
+    }
+
+    /// <summary>Writes the file again as the first version did: no check with its rows, and no identity.</summary>
+    void MakeFirstVersion(string file)
+    {
+        var old = Path.Combine(DataFolder, "old.db");
+        Sql($"ATTACH '{old}' AS old;" + string.Concat(Enum.GetValues<Table>().Select(table =>
+            $"CREATE TABLE old.{table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key));"
+            + $"INSERT INTO old.{table} SELECT child, key, json FROM {table} WHERE key != 'Identity';"))
+            + "PRAGMA old.user_version = 1", file);
+        File.Move(old, Path.Combine(DataFolder, file), overwrite: true);
+    }
+
     [Fact]
     public void A_second_copy_and_an_older_version_both_stay_out()
     {
         Assert.Contains("already open", Assert.Throws<StoreUnavailableException>(() => new Family(DataFolder)).Message);
 
         family.Dispose();
-        Sql("PRAGMA user_version = 2");
+        Sql("PRAGMA user_version = 3");
+        Sql("PRAGMA user_version = 3", FamilyFile.SpareName);
         Assert.Contains("newer", Assert.Throws<StoreUnavailableException>(() => new Family(DataFolder)).Message);
-        Assert.Equal(2L, Sql("PRAGMA user_version"));
+        Assert.Equal(3L, Sql("PRAGMA user_version"));
     }
 
     void Reopen()
