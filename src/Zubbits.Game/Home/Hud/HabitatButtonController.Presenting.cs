@@ -1,12 +1,15 @@
 namespace Norvell.Tivora.Zubbits;
 
 // What the overlay presents over the pet: the streak's count-up and gift dialog, the greeting and the tours. Each is put away
-// whole when the flow leaves home, and comes back: the dialog at the next award check, the greeting and the quick guide at
-// the next entry, because their preferences still call for them.
+// whole when the flow leaves home, and comes back: the count-up and the dialog at the next award check, the greeting and
+// the quick guide at the next entry, because their preferences still call for them.
 sealed partial class HabitatButtonController : IHomePresentation
 {
     /// <summary>A streak award has been given, and the child has not closed its dialog yet.</summary>
     bool streakAwardDue;
+
+    /// <summary>The first streak check since the scene loaded has looked for a gift whose dialog the load took away.</summary>
+    bool lookedForUnannouncedGift;
 
     public bool IsPresenting =>
         QelAnimManager.IsAnimating(StreakCounter) || streakAwardDue || NextPageButton.Node.Active || WelcomeBackPopUp.Active;
@@ -19,7 +22,8 @@ sealed partial class HabitatButtonController : IHomePresentation
         Log.Info("HabitatButtonController::PutAway");
         if (QelAnimManager.IsAnimating(StreakCounter) || streakAwardDue)
         {
-            // The check has recorded the new streak and given its award already, so next time it only shows the dialog.
+            // A count-up to a gift has recorded the new streak and given the gift already, so next time only the dialog comes.
+            // Any other records the streak at its end, so it counts up again.
             QelAnimManager.Stop(StreakCounter);
             QelAnimManager.Stop(LevelIndicatorRoot);
             foreach (var label in (Label[])[StreakLabel, StreakDescription, StreakTitle])
@@ -34,9 +38,29 @@ sealed partial class HabitatButtonController : IHomePresentation
     /// <summary>The end of a streak check: the award check goes on, unless a dialog that was put away comes first.</summary>
     void ResumeAwards()
     {
+        if (!lookedForUnannouncedGift)
+        {
+            lookedForUnannouncedGift = true;
+            streakAwardDue |= HasUnannouncedGift();
+        }
+
         if (streakAwardDue)
             ShowStreakAward();
         else
             RecheckAwards();
+    }
+
+    /// <summary>
+    /// A streak gift is still to be collected, and nothing in memory says that its dialog was closed: a reload or a restart
+    /// came between the two, so the dialog comes again before the gift.
+    /// </summary>
+    bool HasUnannouncedGift()
+    {
+        if (Preferences.GetInt(PreferenceKeys.GiveStreakAward) != 1
+            || !Profile.awards.Exists(entry => !entry.notified && Awards.GetAwardByUuid(entry.award) is { IsStreakAward: true }))
+            return false;
+
+        FillStreakAwardDialog();
+        return true;
     }
 }

@@ -59,16 +59,22 @@ sealed partial class HabitatButtonController
 
         Log.Info("Habitat::OnCheckStreakRewards Queuing streak counter animation");
         CountUpTo(streak);
-        RecordStreak(streak);
         WaitFor(StreakCounter, 1);
         if (Streaks.EarnsGift(before, streak))
         {
+            // The gift is given at once, and the streak that earned it recorded with it, so that it is given once.
+            RecordStreak(streak);
             AwardStreak();
             return;
         }
 
+        // Recorded once it has been seen: a count-up that is put away, reloaded or killed before then counts up again.
         Log.Info("Habitat::OnCheckStreakRewards No streak challenge awards, rejoin main awards");
-        Callback(StreakCounter, ResumeAwards);
+        Callback(StreakCounter, () =>
+        {
+            RecordStreak(streak);
+            ResumeAwards();
+        });
     }
 
     public void RecheckAwards()
