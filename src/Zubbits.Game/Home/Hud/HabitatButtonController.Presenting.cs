@@ -5,8 +5,20 @@ namespace Norvell.Tivora.Zubbits;
 // the quick guide at the next entry, because their preferences still call for them.
 sealed partial class HabitatButtonController : IHomePresentation
 {
+    /// <summary>
+    /// The child, and the streak that the counter showed them, when a count-up was put away before its end. The streak
+    /// is recorded and its gift given when the count-up starts, so only the count-up itself comes again; and it outlives
+    /// the reload of the scene that choosing the child again brings.
+    /// </summary>
+    static (string? Child, int Streak)? unseenCountUp;
+
+    static HabitatButtonController() => ProcessState.OnReset(() => unseenCountUp = null);
+
     /// <summary>A streak award has been given, and the child has not closed its dialog yet.</summary>
     bool streakAwardDue;
+
+    /// <summary>What the count-up that runs, or ran last, started from.</summary>
+    int countingUpFrom;
 
     /// <summary>The first streak check since the scene loaded has looked for a gift whose dialog the load took away.</summary>
     bool lookedForUnannouncedGift;
@@ -22,8 +34,10 @@ sealed partial class HabitatButtonController : IHomePresentation
         Log.Info("HabitatButtonController::PutAway");
         if (QelAnimManager.IsAnimating(StreakCounter) || streakAwardDue)
         {
-            // A count-up to a gift has recorded the new streak and given the gift already, so next time only the dialog comes.
-            // Any other records the streak at its end, so it counts up again.
+            // The check has recorded the new streak and given its award already, so next time it only counts up again and
+            // shows the dialog.
+            if (QelAnimManager.IsAnimating(StreakCounter))
+                unseenCountUp = (Profile.uuid, countingUpFrom);
             QelAnimManager.Stop(StreakCounter);
             QelAnimManager.Stop(LevelIndicatorRoot);
             foreach (var label in (Label[])[StreakLabel, StreakDescription, StreakTitle])
@@ -33,6 +47,14 @@ sealed partial class HabitatButtonController : IHomePresentation
         }
 
         ClosePages();
+    }
+
+    /// <summary>What the counter last showed this child, if a count-up of theirs was put away; it is used up.</summary>
+    static int? TakeUnseenCountUp()
+    {
+        var (unseen, child) = (unseenCountUp, Profile.uuid);
+        unseenCountUp = null;
+        return unseen is var (owner, streak) && owner == child ? streak : null;
     }
 
     /// <summary>The end of a streak check: the award check goes on, unless a dialog that was put away comes first.</summary>

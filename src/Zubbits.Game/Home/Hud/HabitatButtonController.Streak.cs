@@ -45,7 +45,8 @@ sealed partial class HabitatButtonController
 
         // The totals that the bar was last drawn from are those from before the brushing.
         UpdateLevelIndicator(Totals);
-        var (before, streak) = (Profile.LastStreakReward, Totals.currentRewardStreak);
+        var (recorded, streak) = (Profile.LastStreakReward, Totals.currentRewardStreak);
+        var before = TakeUnseenCountUp() ?? recorded;
         Log.Info($"Habitat::OnCheckStreakRewards StreakBefore [{before}] StreakAfter [{streak}]");
         StreakTitle.Text = StreakTitleFor(streak);
         if (streak == before)
@@ -58,23 +59,19 @@ sealed partial class HabitatButtonController
         }
 
         Log.Info("Habitat::OnCheckStreakRewards Queuing streak counter animation");
+        countingUpFrom = before;
         CountUpTo(streak);
-        WaitFor(StreakCounter, 1);
-        if (Streaks.EarnsGift(before, streak))
-        {
-            // The gift is given at once, and the streak that earned it recorded with it, so that it is given once.
+        if (streak != recorded)
             RecordStreak(streak);
+        WaitFor(StreakCounter, 1);
+        if (Streaks.EarnsGift(recorded, streak))
+        {
             AwardStreak();
             return;
         }
 
-        // Recorded once it has been seen: a count-up that is put away, reloaded or killed before then counts up again.
         Log.Info("Habitat::OnCheckStreakRewards No streak challenge awards, rejoin main awards");
-        Callback(StreakCounter, () =>
-        {
-            RecordStreak(streak);
-            ResumeAwards();
-        });
+        Callback(StreakCounter, ResumeAwards);
     }
 
     public void RecheckAwards()
