@@ -20,7 +20,10 @@ sealed partial class HabitatButtonController : IHomePresentation
     /// <summary>What the count-up that runs, or ran last, started from.</summary>
     int countingUpFrom;
 
-    /// <summary>The first streak check since the scene loaded has looked for a gift whose dialog the load took away.</summary>
+    /// <summary>
+    /// Since the scene loaded, a streak check has looked for a gift whose dialog the load took away, or the dialog has been
+    /// closed.
+    /// </summary>
     bool lookedForUnannouncedGift;
 
     public bool IsPresenting =>
