@@ -61,6 +61,8 @@ sealed partial class SceneObjects
 
     public static RewardDisplayController RewardDisplayController => Only<RewardDisplayController>();
 
+    public static HomePresentations HomePresentations => Only<HomePresentations>();
+
     public static SelectYourBrushSubPanelController SelectYourBrushSubPanelController =>
         Only<SelectYourBrushSubPanelController>();
 

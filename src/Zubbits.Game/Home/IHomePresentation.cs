@@ -8,7 +8,7 @@ interface IHomePresentation
 
     /// <summary>
     /// Takes it off the screen at once, unfinished, and releases whatever it holds, so that the next award check brings it
-    /// back whole. What it has given stays given.
+    /// back whole. What it has given stays given, and one that is already closing is over instead.
     /// </summary>
     void PutAway();
 }

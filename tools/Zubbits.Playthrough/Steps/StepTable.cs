@@ -37,6 +37,7 @@ static class StepTable
         ["language"] = HostSteps.Language,
         ["debug"] = step => step.Player.Debug = true,
         ["restart"] = step => step.Player.Close(),
+        ["kill"] = step => step.Player.Kill(),
 
         ["query"] = AutomationSteps.Query,
         ["invoke"] = AutomationSteps.Invoke,

@@ -45,7 +45,8 @@ sealed partial class HabitatButtonController
 
         // The totals that the bar was last drawn from are those from before the brushing.
         UpdateLevelIndicator(Totals);
-        var (before, streak) = (Profile.LastStreakReward, Totals.currentRewardStreak);
+        var (recorded, streak) = (Profile.LastStreakReward, Totals.currentRewardStreak);
+        var before = TakeUnseenCountUp() ?? recorded;
         Log.Info($"Habitat::OnCheckStreakRewards StreakBefore [{before}] StreakAfter [{streak}]");
         StreakTitle.Text = StreakTitleFor(streak);
         if (streak == before)
@@ -58,10 +59,12 @@ sealed partial class HabitatButtonController
         }
 
         Log.Info("Habitat::OnCheckStreakRewards Queuing streak counter animation");
+        countingUpFrom = before;
         CountUpTo(streak);
-        RecordStreak(streak);
+        if (streak != recorded)
+            RecordStreak(streak);
         WaitFor(StreakCounter, 1);
-        if (Streaks.EarnsGift(before, streak))
+        if (Streaks.EarnsGift(recorded, streak))
         {
             AwardStreak();
             return;

@@ -24,7 +24,7 @@ sealed partial class HabitatButtonController
 
     public void CloseStreakAward()
     {
-        streakAwardDue = false;
+        (streakAwardDue, lookedForUnannouncedGift) = (false, true);
         SetActive(false, NextPageButton.Node, StreakAwardDialog);
         RecheckAwards();
     }

@@ -17,7 +17,12 @@ sealed class ParentalAwardDisplay : RewardScreen
     /// <summary>For a reward that names no icon.</summary>
     public required string defaultIcon { get; init; }
 
+    /// <summary>Its button has been tapped and its hide clip plays: the child has seen it to the end.</summary>
+    public bool IsClosing => showing && hiding;
+
     protected override Image Picture => icon;
+
+    bool hiding;
 
     public void Show(ProfileParentalAwardData award, Action? onComplete)
     {
@@ -28,6 +33,7 @@ sealed class ParentalAwardDisplay : RewardScreen
         }
 
         closeButton.Node.Active = !DeviceUtility.IsPhoneClass;
+        hiding = false;
         Open(onComplete);
         var (brushed, days) = (Text(localStringID.ParentalAwardDisplayBrushed), Text(localStringID.ParentalAwardDisplayDays));
         var child = ProfileManager.Instance.Current.name;
@@ -43,8 +49,11 @@ sealed class ParentalAwardDisplay : RewardScreen
 
     public void Hide()
     {
-        if (showing)
-            Play(hideAnim, then: Cleanup);
+        if (!showing)
+            return;
+
+        hiding = true;
+        Play(hideAnim, then: Cleanup);
     }
 
     public override void ResetState()

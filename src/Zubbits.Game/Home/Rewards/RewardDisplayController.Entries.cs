@@ -56,18 +56,25 @@ sealed partial class RewardDisplayController
             return;
         }
 
-        var entry = Profile.parentalAwards.Find(each => each.uuid == queued.uuid) ?? queued;
-        entry.notified = true;
-        Grant(award, entry.uuid, ApplicationCommand.UpdateProfileParentAwards);
-        ShowParentalScreen(entry);
+        ShowParentalScreen(award, Profile.parentalAwards.Find(each => each.uuid == queued.uuid) ?? queued);
     }
 
-    void ShowParentalScreen(ProfileParentalAwardData entry)
+    // The reward counts as presented only once its screen is closed. A reload or a kill before then forget all that was in
+    // memory, and bring back its box and its screen.
+    void ShowParentalScreen(Award award, ProfileParentalAwardData shown)
     {
-        parentalOnShow = entry;
-        ParentalAwardDisplay.Show(entry, () =>
+        var child = Profile.uuid;
+        parentalOnShow = (award, shown);
+        ParentalAwardDisplay.Show(shown, () =>
         {
             parentalOnShow = null;
+            if (Profile.uuid == child)
+            {
+                var entry = Profile.parentalAwards.Find(each => each.uuid == shown.uuid) ?? shown;
+                entry.notified = true;
+                Grant(award, entry.uuid, ApplicationCommand.UpdateProfileParentAwards);
+            }
+
             EndPresentation();
             CheckForAwards();
         });

@@ -1,27 +1,35 @@
 namespace Norvell.Tivora.Zubbits;
 
-// Leaving home in the middle of a presentation. Switching the brush on starts a lesson in spite of the lock, and the pet may
-// doze off over the dress-up screen, so the presentation gives way and comes first again at the next check.
+// Leaving home in the middle of a presentation. Switching the brush on starts a lesson in spite of the lock, the pet may
+// doze off over the dress-up screen, and the back key brings the host's list of children over home, so the presentation
+// gives way and comes first again at the next check.
 sealed partial class RewardDisplayController
 {
-    /// <summary>The parent's reward whose screen is up. Its award is given by then, so only the screen comes again.</summary>
-    ProfileParentalAwardData? parentalOnShow;
+    /// <summary>The parent's reward whose screen is up. Its box has been opened, so only the screen comes again.</summary>
+    (Award Award, ProfileParentalAwardData Entry)? parentalOnShow;
 
     public void PutAway()
     {
         if (onShow is not { } record)
             return;
 
+        // The child has seen it and tapped it away, so it is over; its completion marks it and ends the presentation.
+        if (ParentalAwardDisplay.IsClosing)
+        {
+            ParentalAwardDisplay.ResetState();
+            return;
+        }
+
         if (m_Giftbox.HoldsAward)
         {
             m_Giftbox.Withdraw();
             SceneObjects.InventoryDisplayController.AbortCollectReward();
         }
-        else if (parentalOnShow is { } entry)
+        else if (parentalOnShow is var (award, entry))
         {
             ParentalAwardDisplay.Withdraw();
             parentalOnShow = null;
-            record = new(record.award, record.onFinished) { presentAgain = () => ShowParentalScreen(entry) };
+            record = new(record.award, record.onFinished) { presentAgain = () => ShowParentalScreen(award, entry) };
         }
         else if (BadgeDisplay.showing)
         {

@@ -34,10 +34,14 @@ sealed partial class RewardDisplayController : Component, IHomePresentation
 
     static Profile Profile => ProfileManager.Instance.Current;
 
-    /// <summary>The journey map, the dentist, a popup, a tour or a dialog would hide the streak or an award.</summary>
+    /// <summary>
+    /// The journey map, the dentist, a popup, a tour, a dialog or the host's list of children would hide the streak or an
+    /// award, or the scene is about to be reloaded for a child who was chosen.
+    /// </summary>
     static bool IsHomeCovered =>
         SceneObjects.Journey.Node.Active || OverlayManager.IsAtDentist || SceneObjects.Popup.IsShowing
-        || SceneObjects.HabitatButtonController.NextPageButton.Node.Active;
+        || SceneObjects.HabitatButtonController.NextPageButton.Node.Active || SceneObjects.HomePresentations.ListIsUp
+        || ProfileManager.HasCachedProfile;
 
     GiftboxController m_Giftbox => field ??= SceneObjects.Giftbox.Require<GiftboxController>();
 
@@ -64,16 +68,6 @@ sealed partial class RewardDisplayController : Component, IHomePresentation
             Log.Warning("Not in play state, cannot display rewards");
         else
             DisplayNext();
-    }
-
-    /// <summary>Ends the presentation at once, which still gives its award, and forgets those that wait.</summary>
-    public void StopRewardDisplay()
-    {
-        m_Giftbox.ResetState();
-        BadgeDisplay.ResetState();
-        ParentalAwardDisplay.ResetState();
-        SceneObjects.InventoryDisplayController.AbortCollectReward();
-        unnotifiedAwards.Clear();
     }
 
     protected override void OnStart()

@@ -187,18 +187,24 @@ public class RewardQueueTests : RewardTest
     }
 
     [Fact]
-    public void Stopping_while_the_item_flies_gives_it_once()
+    public void Leaving_home_while_the_item_flies_gives_it_once()
     {
         ComeHome();
         Earn(Apple);
         OpenGift();
         Until(() => SceneObjects.InventoryDisplayController.RewardImage.Node.Active);
 
-        Queue.StopRewardDisplay();
+        Flow.QueueTransitionTo<GetReadyToBrushState>(TransitionDirection.Forward, TransitionOrder.ExitThenEnter);
+        UntilState<GetReadyToBrushState>();
         Seconds(4);
-
-        Assert.Equal(Apple.InventoryAwarded, Held(Apple));
         Assert.False(InputLock.Active || SceneObjects.InventoryDisplayController.RewardImage.Node.Active);
+        Assert.Equal(0, Held(Apple));
+
+        Flow.QueueTransitionTo<PlayState>(TransitionDirection.Reverse, TransitionOrder.ExitThenEnter);
+        OpenGift();
+        UntilAllShown();
+        Assert.Equal(Apple.InventoryAwarded, Held(Apple));
+        Assert.Equal([Apple.Name], Notified);
     }
 
     [Fact]

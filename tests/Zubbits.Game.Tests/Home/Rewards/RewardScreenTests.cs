@@ -48,24 +48,30 @@ public class RewardScreenTests : RewardTest
         Promise("active");
         Promise("complete", notified: true);
         var due = Promise("complete");
+        Host.Commands.Clear();
 
         Queue.CheckForAwards();
         OpenGift();
         Until(() => screen.showing, 0.6);
         Assert.Equal(("Great job, Ada!", "You brushed for 30 full days!"), (screen.headerText.Text, screen.conditionText.Text));
-        Assert.True(due.notified && screen.icon.Enabled);
+        Assert.True(screen.icon.Enabled);
         Assert.IsType<PlayState>(Flow.CurrentState);
-        Assert.Contains(ApplicationCommand.UpdateProfileParentAwards, Host.Commands);
 
         Seconds(0.7);
         Tap(screen.buttons[0].Node);
         Seconds(2);
         Assert.True(screen.showing && InputLock.Active);
 
+        // Until the screen is closed it is not presented, so that a reload or a restart brings it back.
+        Assert.False(due.notified);
+        Assert.DoesNotContain(ApplicationCommand.UpdateProfileParentAwards, Host.Commands);
+        Assert.Empty(Notified);
         Tap(screen.buttons[0].Node);
         screen.Hide();
         Seconds(1);
         Assert.False(screen.showing || InputLock.Active);
         Assert.Equal(["Zoo"], Notified);
+        Assert.True(due.notified);
+        Assert.Contains(ApplicationCommand.UpdateProfileParentAwards, Host.Commands);
     }
 }
