@@ -23,21 +23,21 @@ static partial class Scenery
     /// </summary>
     public static void AddClouds(this Place place, Tint tint)
     {
-        // The breeze's own z runs from right to left, since the clouds travel towards its negative z.
+        // The breeze moves a cloud two units a second, so only a cloud this far off drifts as slowly as a breeze would,
+        // taking a minute or more to cross the sky. A low row keeps to the open sky between the indicators above and the
+        // treetops below, close enough that one is always in view; a few high ones tuck under the indicators. The
+        // breeze's own z runs from right to left, since the clouds travel towards its negative z.
         var breeze = place.Figure.Child(HabitatScenery.Breeze);
         breeze.Rotation = Euler(0, -90, 0);
-        (float Height, float Depth, float Size)[] drifting =
-        [
-            (5.2f, -82, 3.1f), (5.8f, -87, 2.7f), (4.9f, -83, 3.5f), (5.5f, -88, 3), (5.1f, -81, 2.8f),
-            (5.9f, -86, 3.4f), (5.1f, -84, 2.7f), (5.7f, -85, 3.2f), (5, -82, 3), (5.6f, -87, 3.3f),
-        ];
-        var spacing = 2 * HabitatScenery.BreezeReach / drifting.Length;
-        foreach (var (i, (height, depth, size)) in drifting.Index())
+        var low = Enumerable.Range(0, 16).Select(i => (Bottom: Between(10.9f, 11.2f, i, 14), Size: Between(5.4f, 6.2f, i, 15), Slot: i + 0.5f));
+        var tucked = Enumerable.Range(0, 6).Select(i => (Bottom: Between(16.5f, 18, i, 16), Size: Between(8, 9.5f, i, 17), Slot: 16 * (i + 0.2f) / 6));
+        foreach (var (i, (bottom, size, slot)) in low.Concat(tucked).Index())
         {
-            var across = -HabitatScenery.BreezeReach + 8 + i * spacing;
-            var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(depth, height, -across));
+            var across = -HabitatScenery.BreezeReach + 2 * HabitatScenery.BreezeReach / 16 * (slot + Between(-0.1f, 0.1f, i, 11));
+            var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(Between(-336, -324, i, 12), bottom + 0.14f * size, -across));
             cloud.Scale = new(size);
-            cloud.Add(FarCloud.Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * Euler(0, i % 2 * 180 + 8 * i, 0)), Fluffy);
+            var turn = Euler(0, i % 2 * 180 + Between(-15, 15, i, 13), 0);
+            cloud.Add(FarCloud.Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * turn), Fluffy);
         }
 
         Vector3[] high = [Around(-24, 36, 13), Around(20, 36, 16), Around(55, 34, 11), Around(-58, 34, 15)];
