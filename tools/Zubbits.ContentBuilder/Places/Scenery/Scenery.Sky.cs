@@ -11,7 +11,7 @@ static partial class Scenery
     public static Surface Cloud => field ??= CloudShape.Mesh(330, 48);
 
     /// <summary>The same, more coarsely, for far away.</summary>
-    static Surface FarCloud => field ??= CloudShape.Mesh(150, 48);
+    static Surface FarCloud => field ??= CloudShape.Mesh(220, 48);
 
     static Shape CloudShape => Blend(0.08f,
             Sphere(0.5f).At(0, 0.22f, 0), Sphere(0.36f).At(-0.58f, 0.1f, 0), Sphere(0.39f).At(0.56f, 0.12f, 0),
@@ -21,28 +21,32 @@ static partial class Scenery
     /// <summary>
     /// Clouds that the breeze carries across the home camera's sky, and higher ones all round for the lesson's, which bob.
     /// </summary>
-    public static void AddClouds(this Place place, Tint tint)
+    /// <param name="lift">How much higher the breeze carries them, over a place whose skyline stands taller.</param>
+    public static void AddClouds(this Place place, Tint tint, float lift = 0)
     {
         // The breeze moves a cloud two units a second, so only a cloud this far off drifts as slowly as a breeze would,
-        // taking a minute or more to cross the sky. A low row keeps to the open sky between the indicators above and the
-        // treetops below, close enough that one is always in view; a few high ones tuck under the indicators. The
-        // breeze's own z runs from right to left, since the clouds travel towards its negative z.
+        // taking a minute or more to cross the sky. Big clouds ride at the height of the indicators, out in the open between
+        // them; a row of smaller ones, further off, keeps to the open sky below the indicators and above the treetops, close
+        // enough that one of them is always whole in view. The breeze's own z runs from right to left, since the clouds
+        // travel towards its negative z.
         var breeze = place.Figure.Child(HabitatScenery.Breeze);
         breeze.Rotation = Euler(0, -90, 0);
-        var low = Enumerable.Range(0, 16).Select(i => (Bottom: Between(10.9f, 11.2f, i, 14), Size: Between(5.4f, 6.2f, i, 15), Slot: i + 0.5f));
-        var tucked = Enumerable.Range(0, 6).Select(i => (Bottom: Between(16.5f, 18, i, 16), Size: Between(8, 9.5f, i, 17), Slot: 16 * (i + 0.2f) / 6));
-        foreach (var (i, (bottom, size, slot)) in low.Concat(tucked).Index())
+        var low = Enumerable.Range(0, 16).Select(i =>
+            (Depth: Between(-336, -324, i, 12), Bottom: Between(10.9f, 11.2f, i, 14), Size: Between(5.4f, 6.2f, i, 15), Slot: i + 0.5f));
+        var high = Enumerable.Range(0, 10).Select(i =>
+            (Depth: Between(-322, -316, i, 16), Bottom: Between(15.5f, 16.8f, i, 17), Size: Between(8.5f, 10, i, 18), Slot: 1.6f * i + 1));
+        foreach (var (i, (depth, bottom, size, slot)) in low.Concat(high).Index())
         {
             var across = -HabitatScenery.BreezeReach + 2 * HabitatScenery.BreezeReach / 16 * (slot + Between(-0.1f, 0.1f, i, 11));
-            var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(Between(-336, -324, i, 12), bottom + 0.14f * size, -across));
+            var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(depth, lift + bottom + 0.14f * size, -across));
             cloud.Scale = new(size);
             var turn = Euler(0, i % 2 * 180 + Between(-15, 15, i, 13), 0);
             cloud.Add(FarCloud.Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * turn), Fluffy);
         }
 
-        Vector3[] high = [Around(-24, 36, 13), Around(20, 36, 16), Around(55, 34, 11), Around(-58, 34, 15)];
+        Vector3[] lesson = [Around(-24, 36, 13), Around(20, 36, 16), Around(55, 34, 11), Around(-58, 34, 15)];
         float[] sizes = [3, 3.4f, 3, 3.4f];
-        foreach (var (i, at) in high.Index())
+        foreach (var (i, at) in lesson.Index())
         {
             var cloud = place.Drift("cloud", at, (p, t) => p.Move(0.9f * Wave(t, Place.Loop, (i + 4) * 0.3f), 0, 0));
             cloud.Add(Cloud.Painted(tint), Fluffy);
