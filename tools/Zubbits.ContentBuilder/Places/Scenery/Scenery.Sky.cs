@@ -10,8 +10,13 @@ static partial class Scenery
     /// <summary>About two units wide, with a flat underside.</summary>
     public static Surface Cloud => field ??= CloudShape.Mesh(330, 48);
 
-    /// <summary>The same, more coarsely, for far away.</summary>
-    static Surface FarCloud => field ??= CloudShape.Mesh(220, 48);
+    /// <summary>
+    /// The same for far away, more coarsely, and only its front, since there it is only ever seen from the front; smaller
+    /// ones more coarsely still.
+    /// </summary>
+    static Surface FarCloud => field ??= CloudShape.Mesh(160, 48).Where(p => p.Z > -0.12f);
+
+    static Surface SmallCloud => field ??= CloudShape.Mesh(110, 48).Where(p => p.Z > -0.12f);
 
     static Shape CloudShape => Blend(0.08f,
             Sphere(0.5f).At(0, 0.22f, 0), Sphere(0.36f).At(-0.58f, 0.1f, 0), Sphere(0.39f).At(0.56f, 0.12f, 0),
@@ -31,17 +36,17 @@ static partial class Scenery
         // travel towards its negative z.
         var breeze = place.Figure.Child(HabitatScenery.Breeze);
         breeze.Rotation = Euler(0, -90, 0);
-        var low = Enumerable.Range(0, 16).Select(i =>
+        var low = Enumerable.Range(0, 12).Select(i =>
             (Depth: Between(-336, -324, i, 12), Bottom: Between(10.9f, 11.2f, i, 14), Size: Between(5.4f, 6.2f, i, 15), Slot: i + 0.5f));
-        var high = Enumerable.Range(0, 10).Select(i =>
-            (Depth: Between(-322, -316, i, 16), Bottom: Between(15.5f, 16.8f, i, 17), Size: Between(8.5f, 10, i, 18), Slot: 1.6f * i + 1));
+        var high = Enumerable.Range(0, 7).Select(i =>
+            (Depth: Between(-322, -316, i, 16), Bottom: Between(15.5f, 16.8f, i, 17), Size: Between(8.5f, 10, i, 18), Slot: 12 * (i + 0.6f) / 7));
         foreach (var (i, (depth, bottom, size, slot)) in low.Concat(high).Index())
         {
-            var across = -HabitatScenery.BreezeReach + 2 * HabitatScenery.BreezeReach / 16 * (slot + Between(-0.1f, 0.1f, i, 11));
+            var across = -HabitatScenery.BreezeReach + 2 * HabitatScenery.BreezeReach / 12 * (slot + Between(-0.1f, 0.1f, i, 11));
             var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(depth, lift + bottom + 0.14f * size, -across));
             cloud.Scale = new(size);
-            var turn = Euler(0, i % 2 * 180 + Between(-15, 15, i, 13), 0);
-            cloud.Add(FarCloud.Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * turn), Fluffy);
+            var turn = Euler(0, Between(-20, 20, i, 13), 0);
+            cloud.Add((i < 12 ? SmallCloud : FarCloud).Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * turn), Fluffy);
         }
 
         Vector3[] lesson = [Around(-24, 36, 13), Around(20, 36, 16), Around(55, 34, 11), Around(-58, 34, 15)];
