@@ -41,9 +41,12 @@ sealed class SkyView
     public Vector2 Size { get; }
 
     /// <summary>Whether the cloud shows whole, on screen, and neither behind the place's things nor under an indicator.</summary>
-    public bool InOpenSky(Node cloud) =>
-        cloud.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Meshes.SelectMany(mesh => Triangles(renderer.Node, mesh)))
-            .All(each => Covered(each.Triangle, clipped: false).All(cell => IsOpen(cell, each.Depth)));
+    public bool InOpenSky(Node cloud)
+    {
+        var triangles = cloud.GetAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Meshes.SelectMany(mesh => Triangles(renderer.Node, mesh))).ToList();
+        return triangles.Count > 0 && triangles.All(each => Covered(each.Triangle, clipped: false).All(cell => IsOpen(cell, each.Depth)));
+    }
 
     /// <summary>The middle of a thing on this screen, in pixels from the bottom left.</summary>
     public Vector2 Centre(Node thing) => Project(thing.Position).Point;

@@ -36,17 +36,18 @@ static partial class Scenery
         // travel towards its negative z.
         var breeze = place.Figure.Child(HabitatScenery.Breeze);
         breeze.Rotation = Euler(0, -90, 0);
-        var low = Enumerable.Range(0, 12).Select(i =>
+        const int lows = 12, highs = 7;
+        var low = Enumerable.Range(0, lows).Select(i =>
             (Depth: Between(-336, -324, i, 12), Bottom: Between(10.9f, 11.2f, i, 14), Size: Between(5.4f, 6.2f, i, 15), Slot: i + 0.5f));
-        var high = Enumerable.Range(0, 7).Select(i =>
-            (Depth: Between(-322, -316, i, 16), Bottom: Between(15.5f, 16.8f, i, 17), Size: Between(8.5f, 10, i, 18), Slot: 12 * (i + 0.6f) / 7));
+        var high = Enumerable.Range(0, highs).Select(i =>
+            (Depth: Between(-322, -316, i, 16), Bottom: Between(15.5f, 16.8f, i, 17), Size: Between(8.5f, 10, i, 18), Slot: lows * (i + 0.6f) / highs));
         foreach (var (i, (depth, bottom, size, slot)) in low.Concat(high).Index())
         {
-            var across = -HabitatScenery.BreezeReach + 2 * HabitatScenery.BreezeReach / 12 * (slot + Between(-0.1f, 0.1f, i, 11));
+            var across = -HabitatScenery.BreezeReach + 2 * HabitatScenery.BreezeReach / lows * (slot + Between(-0.1f, 0.1f, i, 11));
             var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(depth, lift + bottom + 0.14f * size, -across));
             cloud.Scale = new(size);
             var turn = Euler(0, Between(-20, 20, i, 13), 0);
-            cloud.Add((i < 12 ? SmallCloud : FarCloud).Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * turn), Fluffy);
+            cloud.Add((i < lows ? SmallCloud : FarCloud).Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * turn), Fluffy);
         }
 
         Vector3[] lesson = [Around(-24, 36, 13), Around(20, 36, 16), Around(55, 34, 11), Around(-58, 34, 15)];
