@@ -37,10 +37,10 @@ public abstract class ChildTest : GameTest
     }
 
     /// <summary>Starts the game and answers its request for a child.</summary>
-    protected void StartWith(string? profile = null, string pet = PetJson)
+    protected void StartWith(string? profile = null, string pet = PetJson, bool debug = false)
     {
         Host.Records[ApplicationData.ProfileZubbit] = pet;
-        StartGame();
+        StartGame(debug);
         Push(ApplicationCommand.UpdateProfile, profile ?? ChildJson());
         Host.Commands.Clear();
     }

@@ -110,4 +110,33 @@ public sealed class HomeScreenTests : HomeTest
         Node[] earlier = [Hud.QuickAppBefore, Hud.BlackOut.Node, Hud.BlackOut2.Node, Hud.Bubble1, Hud.Bubble6, Hud.FakeTrayIcon];
         Assert.DoesNotContain(earlier, node => node.Active);
     }
+
+    [Theory]
+    [InlineData(844, 390, 6.1f)]
+    [InlineData(1024, 768, 8.9f)]
+    [InlineData(1280, 800, 12.4f)]
+    public void The_quick_guides_bubbles_keep_clear_of_the_developers_opener(int width, int height, float inches)
+    {
+        Screen.Resize(width, height, float.Hypot(width, height) / inches);
+        GoHome(debug: true);
+        ProfileManager.DoingQuickApp = true;
+        Reenter();
+        var opener = ((UiNode)Scenes.Find("ShowTestUIButton")!).ScreenRect;
+        var clear = new Rect(opener.Min - new Vector2(4), opener.Max + new Vector2(4));
+
+        List<string> seen = [];
+        while (!Hud.QuickAppAfter.Active)
+        {
+            Tap(Hud.NextPageButton.Node);
+            Seconds(1.5);
+            foreach (var bubble in new[] { Hud.Bubble1, Hud.Bubble2, Hud.Bubble3, Hud.Bubble4, Hud.Bubble5, Hud.Bubble6 }
+                .Where(bubble => bubble.IsActiveInScene).Cast<UiNode>())
+            {
+                seen.Add(bubble.Name);
+                Assert.False(bubble.ScreenRect.Overlaps(clear), $"{bubble.Name} {bubble.ScreenRect} {opener}");
+            }
+        }
+
+        Assert.Equal(["Bubble1", "Bubble2", "Bubble3", "Bubble4", "Bubble5", "Bubble6"], seen);
+    }
 }

@@ -18,10 +18,10 @@ public abstract class HomeTest : ChildTest
 
     protected void SetClock(string local) => DeviceClock.SetLocal(DateTime.Parse(local, CultureInfo.InvariantCulture));
 
-    protected void GoHome(string? members = null, string pet = PetJson)
+    protected void GoHome(string? members = null, string pet = PetJson, bool debug = false)
     {
         Preferences.SetInt(PreferenceKeys.StreakUpdateVersion, 5);
-        StartWith(ChildJson(members ?? Traits()), pet);
+        StartWith(ChildJson(members ?? Traits()), pet, debug);
 
         // This host does not store changes, so from now on it answers without a copy, which would undo them.
         Host.Records[ApplicationData.Profile] = """{"requestId":"unknown"}""";

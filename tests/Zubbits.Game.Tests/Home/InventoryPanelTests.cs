@@ -28,6 +28,29 @@ public sealed class InventoryPanelTests : WardrobeTest
         Assert.True(Slot("Tiny Tree").OwnsItem);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_the_developers_give_unseen_shows_as_held_in_the_open_tab_at_once(bool everything)
+    {
+        OpenTray(InventoryItemType.Wearable);
+        if (everything)
+        {
+            Catalogue.GiveAllInventory();
+        }
+        else
+        {
+            Catalogue.HidePopup = true;
+            Catalogue.GiveReward(Item("Pirate Hat"));
+        }
+
+        Frames();
+        var held = Panel.InventoryList.Where(slot => slot.Node.Active && slot.InventoryItem?.Count > 0).ToList();
+        Assert.Equal(everything ? Panel.InventoryList.Count(slot => slot.Node.Active) : 1, held.Count);
+        Assert.All(held, slot => Assert.True(slot is { OwnsItem: true, ImageHolder.Greyed: false }, slot.Node.Name));
+        Assert.Equal(everything ? "18 / 18" : "1 / 18", Panel.CollectedValueLabel.Text);
+    }
+
     [Fact]
     public void A_legacy_item_is_neither_shown_nor_counted()
     {

@@ -1,3 +1,4 @@
+using Norvell.Tivora.Zubbits;
 using Zubbits.ContentBuilder.Modelling;
 using static Zubbits.ContentBuilder.Modelling.Sculpt;
 using static Zubbits.ContentBuilder.Places.Scenery;
@@ -121,8 +122,11 @@ static class Forest
     static void AddDay(Place place)
     {
         Tint[] rainbow = ["#B99CFF", "#6FD0FF", "#8CE88A", "#FFE870", "#FFB070", "#FF8FA6"];
+        // Beyond the clouds, which drift in front of it, and grown about the home camera to keep its place on screen.
+        const float beyondClouds = 6.4f;
         place.Add(Veil, rainbow.Select((tint, i) => Band(5 + i * 0.24f, 5.24f + i * 0.24f, 32, 180)
-            .Painted(p => tint.Alpha(0.8f * Ramp(p.Y, 0, 3.5f))).At(-0.4f, 0.2f, -50)));
+            .Painted(p => tint.Alpha(0.8f * Ramp(p.Y, 0, 3.5f))).At(V(-0.4f, 0.2f, -50) - CameraLayout.Home)
+            .Scaled(beyondClouds).At(CameraLayout.Home)));
         place.AddClouds("#FFFFFF");
         place.AddButterfly(V(-2.1f, 1.6f, -2.2f), "#FFD23F", 0);
         place.AddButterfly(V(2.4f, 2.2f, -2.4f), "#B07CFF", 0.4f);

@@ -25,7 +25,7 @@ static class IcyWorld
         if (byNight)
             AddNight(place);
         else
-            place.AddClouds("#FFFFFF");
+            place.AddClouds("#FFFFFF", lift: 5);
         return place;
     }
 

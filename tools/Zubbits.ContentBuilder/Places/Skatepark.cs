@@ -27,7 +27,7 @@ static class Skatepark
                     .At(0, 0, 0.4f),
             Land(p => ((Tint)"#B8B0EC").Mix("#CCC4F4", 0.5f + 0.5f * Noise(p * 0.5f)))
                 .Painted(Region(p => 1 - new Vector2(p.X / 10, Math.Min(p.Z, 0) / 8.5f).Length()), "#8CD868"));
-        place.AddClouds("#FFF4EC");
+        place.AddClouds("#FFF4EC", lift: 2);
         return place;
     }
 

@@ -3,7 +3,10 @@ namespace Norvell.Tivora.Zubbits;
 /// <summary>The habitat camera, its blur and the places it goes to. All face one way, as a seek never turns.</summary>
 static class CameraLayout
 {
-    static readonly Vector3 Home = new(0, 2.3f, 14.5f), HomeAim = new(0, 1.3f, 0);
+    /// <summary>Where the home camera stands, which the content builder also needs to set far things in its view.</summary>
+    public static readonly Vector3 Home = new(0, 2.3f, 14.5f);
+
+    static readonly Vector3 HomeAim = new(0, 1.3f, 0);
 
     public static Node Build()
     {

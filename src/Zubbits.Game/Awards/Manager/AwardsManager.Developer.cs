@@ -47,5 +47,14 @@ sealed partial class AwardsManager
             entry.notified = true;
             GetAwardByUuid(entry.award)?.Apply();
         }
+
+        ShowAppliedInTray();
+    }
+
+    /// <summary>What takes effect without a presentation has no gift to land on its slot, so the tray shows it held at once.</summary>
+    static void ShowAppliedInTray()
+    {
+        if (SceneObjects.Instance.IsAlive())
+            SceneObjects.InventoryDisplayController.UnlockEarnedSlots();
     }
 }

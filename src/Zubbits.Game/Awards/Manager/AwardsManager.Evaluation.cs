@@ -75,6 +75,7 @@ sealed partial class AwardsManager
         if (HidePopup)
         {
             GetAwardByUuid(award.Uuid).Apply();
+            ShowAppliedInTray();
             return;
         }
 

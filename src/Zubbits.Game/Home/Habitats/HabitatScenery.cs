@@ -16,7 +16,7 @@ static class HabitatScenery
     public const string Shafts = "shafts";
 
     /// <summary>How far to either side a cloud travels before it starts over, out of sight of the home and lesson views.</summary>
-    public const float BreezeReach = 110;
+    public const float BreezeReach = 300;
 
     /// <summary>The sky keeps most of its place on screen when the camera moves, as something far away does.</summary>
     const float SkyRate = -0.8f;

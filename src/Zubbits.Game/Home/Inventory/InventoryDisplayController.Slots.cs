@@ -61,7 +61,7 @@ sealed partial class InventoryDisplayController
     }
 
     /// <summary>A refresh leaves a locked slot for its gift to land on. This is for what was earned without a landing.</summary>
-    void UnlockEarnedSlots()
+    public void UnlockEarnedSlots()
     {
         foreach (var slot in InventoryList.Where(slot => slot is { OwnsItem: false, InventoryItem.Count: > 0 }))
             slot.Init(slot.InventoryItem, ownsItem: true);

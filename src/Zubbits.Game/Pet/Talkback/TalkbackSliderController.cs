@@ -13,7 +13,10 @@ sealed class TalkbackSliderController : Component
     /// <summary>Below this component's node, which stays on while the slider is hidden.</summary>
     public required Slider talkbackSlider { get; init; }
 
-    /// <summary>What shows only while it is on, and only while it is off. They fade across as the knob slides.</summary>
+    /// <summary>
+    /// What shows only while it is on, and only while it is off. The new side's fade in as the knob slides; the old side's
+    /// go with the track's colour, against which they would no longer read.
+    /// </summary>
     public required (GraphicFade[] On, GraphicFade[] Off) Signs { get; init; }
 
     /// <summary>Whether the current screen has a place for the slider.</summary>
@@ -128,7 +131,7 @@ sealed class TalkbackSliderController : Component
         if (shown)
             sign.Show(isAnimated: true);
         else
-            sign.Hide(isAnimated: true);
+            sign.Hide(isAnimated: false);
     }
 
     void UpdateVisibility() => talkbackSlider.Node.Active = hasTalkbackAward && inShowingState;

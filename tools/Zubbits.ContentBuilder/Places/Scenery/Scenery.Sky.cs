@@ -10,8 +10,13 @@ static partial class Scenery
     /// <summary>About two units wide, with a flat underside.</summary>
     public static Surface Cloud => field ??= CloudShape.Mesh(330, 48);
 
-    /// <summary>The same, more coarsely, for far away.</summary>
-    static Surface FarCloud => field ??= CloudShape.Mesh(150, 48);
+    /// <summary>
+    /// The same for far away, more coarsely, and only its front, since there it is only ever seen from the front; smaller
+    /// ones more coarsely still.
+    /// </summary>
+    static Surface FarCloud => field ??= CloudShape.Mesh(160, 48).Where(p => p.Z > -0.12f);
+
+    static Surface SmallCloud => field ??= CloudShape.Mesh(110, 48).Where(p => p.Z > -0.12f);
 
     static Shape CloudShape => Blend(0.08f,
             Sphere(0.5f).At(0, 0.22f, 0), Sphere(0.36f).At(-0.58f, 0.1f, 0), Sphere(0.39f).At(0.56f, 0.12f, 0),
@@ -21,28 +26,33 @@ static partial class Scenery
     /// <summary>
     /// Clouds that the breeze carries across the home camera's sky, and higher ones all round for the lesson's, which bob.
     /// </summary>
-    public static void AddClouds(this Place place, Tint tint)
+    /// <param name="lift">How much higher the breeze carries them, over a place whose skyline stands taller.</param>
+    public static void AddClouds(this Place place, Tint tint, float lift = 0)
     {
-        // The breeze's own z runs from right to left, since the clouds travel towards its negative z.
+        // The breeze moves a cloud two units a second, so only a cloud this far off drifts as slowly as a breeze would,
+        // taking a minute or more to cross the sky. Big clouds ride at the height of the indicators, out in the open between
+        // them; a row of smaller ones, further off, keeps to the open sky below the indicators and above the treetops, close
+        // enough that one of them is always whole in view. The breeze's own z runs from right to left, since the clouds
+        // travel towards its negative z.
         var breeze = place.Figure.Child(HabitatScenery.Breeze);
         breeze.Rotation = Euler(0, -90, 0);
-        (float Height, float Depth, float Size)[] drifting =
-        [
-            (5.2f, -82, 3.1f), (5.8f, -87, 2.7f), (4.9f, -83, 3.5f), (5.5f, -88, 3), (5.1f, -81, 2.8f),
-            (5.9f, -86, 3.4f), (5.1f, -84, 2.7f), (5.7f, -85, 3.2f), (5, -82, 3), (5.6f, -87, 3.3f),
-        ];
-        var spacing = 2 * HabitatScenery.BreezeReach / drifting.Length;
-        foreach (var (i, (height, depth, size)) in drifting.Index())
+        const int lows = 12, highs = 7;
+        var low = Enumerable.Range(0, lows).Select(i =>
+            (Depth: Between(-336, -324, i, 12), Bottom: Between(10.9f, 11.2f, i, 14), Size: Between(5.4f, 6.2f, i, 15), Slot: i + 0.5f));
+        var high = Enumerable.Range(0, highs).Select(i =>
+            (Depth: Between(-322, -316, i, 16), Bottom: Between(15.5f, 16.8f, i, 17), Size: Between(8.5f, 10, i, 18), Slot: lows * (i + 0.6f) / highs));
+        foreach (var (i, (depth, bottom, size, slot)) in low.Concat(high).Index())
         {
-            var across = -HabitatScenery.BreezeReach + 8 + i * spacing;
-            var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(depth, height, -across));
+            var across = -HabitatScenery.BreezeReach + 2 * HabitatScenery.BreezeReach / lows * (slot + Between(-0.1f, 0.1f, i, 11));
+            var cloud = breeze.Child($"{HabitatScenery.Breeze}Cloud{i}", V(depth, lift + bottom + 0.14f * size, -across));
             cloud.Scale = new(size);
-            cloud.Add(FarCloud.Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * Euler(0, i % 2 * 180 + 8 * i, 0)), Fluffy);
+            var turn = Euler(0, Between(-20, 20, i, 13), 0);
+            cloud.Add((i < lows ? SmallCloud : FarCloud).Painted(tint).Turned(Quaternion.Inverse(breeze.Rotation) * turn), Fluffy);
         }
 
-        Vector3[] high = [Around(-24, 36, 13), Around(20, 36, 16), Around(55, 34, 11), Around(-58, 34, 15)];
+        Vector3[] lesson = [Around(-24, 36, 13), Around(20, 36, 16), Around(55, 34, 11), Around(-58, 34, 15)];
         float[] sizes = [3, 3.4f, 3, 3.4f];
-        foreach (var (i, at) in high.Index())
+        foreach (var (i, at) in lesson.Index())
         {
             var cloud = place.Drift("cloud", at, (p, t) => p.Move(0.9f * Wave(t, Place.Loop, (i + 4) * 0.3f), 0, 0));
             cloud.Add(Cloud.Painted(tint), Fluffy);

@@ -38,15 +38,17 @@ static partial class HomeLayout
 
     static UiNode TrayPage(out Image dimmer, out UiNode tray, out UiNode[] bubbles)
     {
+        // As far in from either edge, which leaves the developers' opener on the left its own column.
+        const float TraySide = 170;
         bubbles =
         [
-            Bubble("Bubble5", Illustration("Snack", 170), InfoScreenInfo5Description).At(Anchor.TopLeft, 100, -230),
+            Bubble("Bubble5", Illustration("Snack", 170), InfoScreenInfo5Description).At(Anchor.TopLeft, TraySide, -230),
             Column(
                     Hint(Thing("Food/Watermelon", 116), InfoScreenInfo6DescriptionA),
                     Hint(Thing("Wearables/WizardHat", 116), InfoScreenInfo6DescriptionB),
                     Hint(Illustration("StreakFlame", 116), InfoScreenInfo6DescriptionC))
                 .Named("Bubble6").Padded(40, OnPhone(24, 40)).Spaced(OnPhone(10, 24)).Wide(BubbleWidth).Backed(Theme.Cream.Card)
-                .At(Anchor.TopRight, -170, OnPhone(-220, -230)),
+                .At(Anchor.TopRight, -TraySide, OnPhone(-220, -230)),
         ];
         var things = Row(TrayItems.Select(Slot)).Padded(44, 36).Spaced(28).Backed(Theme.Cream.Card).At(Anchor.Bottom, 0, 290);
         var hand = Emblem("hand", Theme.Reward, 96).CenteredOn(Anchor.BottomRight, -10, -10);
