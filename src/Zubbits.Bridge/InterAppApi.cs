@@ -109,5 +109,10 @@ public static class InterAppApi
             [ApplicationCommand.ShowGlimmoAdventure] = ApplicationData.GlimmoAdventure,
         };
 
+    /// <summary>The game asks for one of the host's screens, which comes over it.</summary>
+    public static bool OpensScreen(ApplicationCommand command) => command is ApplicationCommand.ShowProfiles
+        or ApplicationCommand.ShowSettings or ApplicationCommand.ShowKidsDashboard or ApplicationCommand.ShowTradeupPopup
+        or ApplicationCommand.ShowDataSyncError;
+
     public static ApplicationCommand getCommand(string text) => (ApplicationCommand)int.Parse(text, CultureInfo.InvariantCulture);
 }

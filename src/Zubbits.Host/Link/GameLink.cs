@@ -42,8 +42,7 @@ sealed partial class GameLink(Family family) : Component, IInterAppWrapper
     {
         switch (command)
         {
-            case ApplicationCommand.ShowProfiles or ApplicationCommand.ShowSettings or ApplicationCommand.ShowKidsDashboard
-                or ApplicationCommand.ShowTradeupPopup or ApplicationCommand.ShowDataSyncError:
+            case var screen when OpensScreen(screen):
                 Collect();
                 Later(() => ScreenWanted?.Invoke(command));
                 break;

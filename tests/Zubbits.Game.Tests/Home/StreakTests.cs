@@ -42,6 +42,24 @@ public sealed class StreakTests : HomeTest
         Assert.False(InputLock.Active);
     }
 
+    [Fact]
+    public void A_count_up_put_away_after_its_number_changed_counts_up_again_from_the_number_that_the_child_saw()
+    {
+        ComeHomeWith(before: 11, streak: 12);
+        Until(() => Hud.StreakLabel.Text == "12");
+        Assert.True(Hud.IsPresenting);
+
+        SceneObjects.SettingsButtonController.SettingsButtonPressed();
+        Modules.SuspendKoroManager.KoroSuspendStatus = SuspendKoroManager.SuspendStatus.Suspended;
+        Seconds(1);
+        Modules.SuspendKoroManager.KoroSuspendStatus = SuspendKoroManager.SuspendStatus.Running;
+        Until(() => Hud.IsPresenting);
+        Assert.Equal("11", Hud.StreakLabel.Text);
+
+        Seconds(5);
+        Assert.Equal(("12", 12), (Hud.StreakLabel.Text, Child.LastStreakReward));
+    }
+
     [Theory]
     [InlineData(new int[0], 1)]
     [InlineData(new[] { 0, 1, 3 }, 2)]

@@ -60,6 +60,9 @@ sealed partial class HabitatButtonController
 
         Log.Info("Habitat::OnCheckStreakRewards Queuing streak counter animation");
         countingUpFrom = before;
+
+        // After a count-up that was put away, or a reload, the counter may already show the new streak.
+        (StreakLabel.Text, StreakDescription.Text) = (Digits(before), DaysLeft(before));
         CountUpTo(streak);
         if (streak != recorded)
             RecordStreak(streak);

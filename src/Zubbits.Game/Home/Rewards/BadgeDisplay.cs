@@ -16,6 +16,9 @@ sealed class BadgeDisplay : RewardScreen
     /// <summary>For what the pet has achieved.</summary>
     public required BadgeAppearance glimmoAppearance { get; init; }
 
+    /// <summary>The medal has begun to leave: the child has seen it to the end.</summary>
+    public bool IsClosing => showing && clipPlayer.NormalizedTime * clipPlayer.Clip.Length >= RewardClips.MedalLeaves;
+
     protected override Image Picture => badge;
 
     public void Show(Award award, Action? onComplete)

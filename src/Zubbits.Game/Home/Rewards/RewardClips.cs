@@ -8,12 +8,15 @@ static class RewardClips
     public const string Stage = "Celebration", Title = "BadgeTitle", Medal = "Medal", Emblem = "MedalPicture";
     public const string Scroll = "BadgeScroll", Caption = "BadgeDescription", Card = "ParentalCard";
 
-    const float Leave = 4.1f, End = 4.6f;
+    /// <summary>When the medal begins to leave the badge screen.</summary>
+    public const float MedalLeaves = 4.1f;
+
+    const float End = 4.6f;
 
     public static AnimationClip Badge() => new AnimationClip("badge",
         Track.Of(Stage, AnimatedProperty.Alpha, (0, 0), (0.25f, 1), (End - 0.3f, 1), (End, 0)),
         Swell(Medal, (0.1f, 0), (0.45f, 1.22f), (0.62f, 0.92f), (0.78f, 1.04f), (0.9f, 1),
-            (Leave, 1), (Leave + 0.15f, 1.1f), (End, 0)),
+            (MedalLeaves, 1), (MedalLeaves + 0.15f, 1.1f), (End, 0)),
         Rock(Medal, (0.1f, -50), (0.5f, 12), (0.75f, -6), (1, 0), (2.2f, 0), (2.35f, 5), (2.55f, -5), (2.75f, 3), (2.9f, 0)),
         Swell(Emblem, (0.85f, 1), (1, 1.12f), (1.2f, 1)),
         PopIn(Title, 0.3f),

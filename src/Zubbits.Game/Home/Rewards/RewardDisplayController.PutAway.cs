@@ -1,8 +1,8 @@
 namespace Norvell.Tivora.Zubbits;
 
 // Leaving home in the middle of a presentation. Switching the brush on starts a lesson in spite of the lock, the pet may
-// doze off over the dress-up screen, and the back key brings the host's list of children over home, so the presentation
-// gives way and comes first again at the next check.
+// doze off over the dress-up screen, and a screen of the host may come over home, so the presentation gives way and comes
+// first again at the next check.
 sealed partial class RewardDisplayController
 {
     /// <summary>The parent's reward whose screen is up. Its box has been opened, so only the screen comes again.</summary>
@@ -13,10 +13,11 @@ sealed partial class RewardDisplayController
         if (onShow is not { } record)
             return;
 
-        // The child has seen it and tapped it away, so it is over; its completion marks it and ends the presentation.
-        if (ParentalAwardDisplay.IsClosing)
+        // The child has seen it to the end, so it is over; its completion marks it and ends the presentation.
+        if (ParentalAwardDisplay.IsClosing || BadgeDisplay.IsClosing)
         {
             ParentalAwardDisplay.ResetState();
+            BadgeDisplay.ResetState();
             return;
         }
 

@@ -35,12 +35,12 @@ sealed partial class RewardDisplayController : Component, IHomePresentation
     static Profile Profile => ProfileManager.Instance.Current;
 
     /// <summary>
-    /// The journey map, the dentist, a popup, a tour, a dialog or the host's list of children would hide the streak or an
-    /// award, or the scene is about to be reloaded for a child who was chosen.
+    /// The journey map, the dentist, a popup, a tour, a dialog or a screen of the host would hide the streak or an award, or
+    /// the scene is about to be reloaded for a child who was chosen.
     /// </summary>
     static bool IsHomeCovered =>
         SceneObjects.Journey.Node.Active || OverlayManager.IsAtDentist || SceneObjects.Popup.IsShowing
-        || SceneObjects.HabitatButtonController.NextPageButton.Node.Active || SceneObjects.HomePresentations.ListIsUp
+        || SceneObjects.HabitatButtonController.NextPageButton.Node.Active || SceneObjects.HomePresentations.IsCovered
         || ProfileManager.HasCachedProfile;
 
     GiftboxController m_Giftbox => field ??= SceneObjects.Giftbox.Require<GiftboxController>();

@@ -13,6 +13,7 @@ sealed class InterApp : Component
         nativeCommandListeners.Clear();
         nativeRequestListeners.Clear();
         ErrorMessages = [];
+        ScreenAsked = null;
     });
 
     public delegate void ReceivedNativeCommand(ApplicationCommand command);
@@ -21,6 +22,12 @@ sealed class InterApp : Component
     public static List<ReceivedNativeCommand> nativeCommandListeners { get; } = [];
     public static List<NativeDataRequestListener> nativeRequestListeners { get; } = [];
     public static List<string> ErrorMessages { get; private set; } = [];
+
+    /// <summary>
+    /// Just before the game asks for a screen of the host. The host tells the game only some frames later that it is
+    /// covered, and nothing should play on beneath the screen in between.
+    /// </summary>
+    public static event Action? ScreenAsked;
 
     /// <summary>The developer panel, which the host can toggle.</summary>
     public Node? interAppTestUI { get; set; }
@@ -34,7 +41,12 @@ sealed class InterApp : Component
             (interAndroid = GameHost.Bridge.InterApp).SetupPlugin();
     }
 
-    public static ApiResult SendNativeCommand(ApplicationCommand command) => Host.SendNativeCommand(command);
+    public static ApiResult SendNativeCommand(ApplicationCommand command)
+    {
+        if (OpensScreen(command))
+            ScreenAsked?.Invoke();
+        return Host.SendNativeCommand(command);
+    }
 
     public static ApiResult RequestNativeData(ApplicationData data, Node objectToCall) =>
         Host.RequestNativeData(data, objectToCall.Name);

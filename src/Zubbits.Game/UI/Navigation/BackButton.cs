@@ -36,8 +36,6 @@ sealed class BackButton : Component
         SoundManager.Instance.PlaySound(SoundID.globalBtnMenuClick);
         if (current is PlayState or ChalkboardState || record.nextState == null)
         {
-            if (current is PlayState)
-                SceneObjects.HomePresentations.GiveWayToTheList();
             InterApp.SendNativeCommand(ApplicationCommand.ShowProfiles);
             return;
         }
