@@ -61,6 +61,25 @@ public sealed class LessonPlayerTests : SessionTest
         Assert.Equal([$"{routine}"], announced);
     }
 
+    // Such a brush sends no further time: it runs on past its last second, or its routine was cut before the lesson.
+    [Theory]
+    [InlineData(120, 120)]
+    [InlineData(60, 60)]
+    [InlineData(30, 60)]
+    public void A_lesson_begun_on_a_routine_already_brushed_ends_completed_with_the_routine_stored(int routine, int elapsed)
+    {
+        List<string> announced = [];
+        TivApplication.Events.onCompletedBrushingLesson += announced.Add;
+        TivApplication.Events.onCompletedBrushing += announced.Add;
+
+        BeginConnected(routine, elapsed);
+
+        UntilState<PlayState>(10);
+        var stored = Child.brushings.Single();
+        Assert.Equal((routine, routine), (stored.durationBrushing, stored.durationRoutine));
+        Assert.Equal(["TivLesson1", $"{routine}"], announced);
+    }
+
     [Fact]
     public void A_handle_that_is_already_running_has_its_teeth_cleaned_without_germs_or_lines()
     {

@@ -19,6 +19,9 @@ sealed partial class LessonPlayer
             player.orvexManager.OnDeviceDetached += HandleOnDeviceDisconnected;
             Hud.FormatModeText(player.orvexManager.AttachedDevice);
             Hud.UpdateTimerValue(Device.RoutineLength);
+            // A brush that has already brushed its whole routine reports no more time that could end the lesson.
+            if (Device.TimeElapsed >= Device.RoutineLength)
+                CompleteRoutine();
         }
 
         public override void Exit(ABaseState nextState)
