@@ -5,27 +5,27 @@
 //
 // A software renderer runs every line for every pixel of a block, whichever way a branch goes, but it does skip a block
 // whose every pixel failed the stencil test. So the pass can run twice: with SORT defined, it writes the flat pixels,
-// marks them in the stencil and leaves out the rest; then, over what is left, it does the walk.
+// marks them in the stencil and leaves out the rest; then, over what is left, it does the walk. A filtered read costs
+// such a renderer several times an exact one, so every read is exact.
 uniform sampler2D picture;
-in vec2 uv;
 out vec4 result;
 
 const vec3 toLuma = vec3(0.299, 0.587, 0.114);
 
 // The steps of the walk, in pixels: short near the pixel, where most steps end, and longer further out.
-const int steps = 8;
-const float stride[steps] = float[](1.0, 1.0, 1.0, 1.0, 1.0, 1.5, 2.0, 4.0);
+const int steps = 4;
+const int stride[steps] = int[](1, 1, 2, 4);
 
 ivec2 last;
 
-float luma(ivec2 at)
+vec4 at(ivec2 place)
 {
-    return dot(texelFetch(picture, clamp(at, ivec2(0), last), 0).rgb, toLuma);
+    return texelFetch(picture, clamp(place, ivec2(0), last), 0);
 }
 
-float lumaNear(vec2 at)
+float luma(ivec2 place)
 {
-    return dot(textureLod(picture, at, 0.0).rgb, toLuma);
+    return dot(at(place).rgb, toLuma);
 }
 
 void main()
@@ -62,40 +62,40 @@ void main()
     float before = across ? down : left, after = across ? up : right;
     bool forward = abs(after - centre) >= abs(before - centre);
     float beyond = forward ? after : before;
-    vec2 texel = 1.0 / vec2(last + 1);
-    vec2 over = (across ? vec2(0.0, texel.y) : vec2(texel.x, 0.0)) * (forward ? 1.0 : -1.0);
-    vec2 along = across ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
+    ivec2 over = (across ? ivec2(0, 1) : ivec2(1, 0)) * (forward ? 1 : -1);
+    ivec2 along = across ? ivec2(1, 0) : ivec2(0, 1);
 
-    // Halfway between the two pixels a filtered read gives their mean; where it strays from this pair's, the step ends.
+    // Along the edge, the mean of the pixel and its neighbour over the edge stays near this pair's until the step ends.
     float edge = 0.5 * (centre + beyond);
     float tolerance = 0.25 * abs(beyond - centre);
-    vec2 start = uv + 0.5 * over;
-    float backward = 0.0, onward = 0.0, backEnd = edge, onEnd = edge;
+    int backward = 0, onward = 0;
+    float backEnd = edge, onEnd = edge;
     bool backDone = false, onDone = false;
     for (int i = 0; i < steps && !(backDone && onDone); i++)
     {
         if (!backDone)
         {
             backward += stride[i];
-            backEnd = lumaNear(start - backward * along);
+            ivec2 place = here - backward * along;
+            backEnd = 0.5 * (luma(place) + luma(place + over));
             backDone = abs(backEnd - edge) >= tolerance;
         }
 
         if (!onDone)
         {
             onward += stride[i];
-            onEnd = lumaNear(start + onward * along);
+            ivec2 place = here + onward * along;
+            onEnd = 0.5 * (luma(place) + luma(place + over));
             onDone = abs(onEnd - edge) >= tolerance;
         }
     }
 
     // The ramp falls from half a pixel at the nearer end to nothing halfway along. Only the end that turns towards this
     // pixel's side of the edge is the corner of a step; at the other, the pixel already lies on the far side.
-    bool backNearer = backward < onward;
-    float nearer = min(backward, onward) - 0.5;
-    float nearEnd = backNearer ? backEnd : onEnd;
+    float nearer = float(min(backward, onward)) - 0.5;
+    float nearEnd = backward < onward ? backEnd : onEnd;
     bool stepsHere = (nearEnd - edge < 0.0) != (centre - edge < 0.0);
-    float shift = stepsHere ? max(0.0, 0.5 - nearer / (backward + onward - 0.5)) : 0.0;
+    float shift = stepsHere ? max(0.0, 0.5 - nearer / (float(backward + onward) - 0.5)) : 0.0;
 
     // A line one pixel thin has no side to blend with; it is softened by how much it stands out from its surroundings.
     float around = (2.0 * (up + down + left + right) + upLeft + upRight + downLeft + downRight) / 12.0;
@@ -103,6 +103,6 @@ void main()
     thin = thin * thin * (3.0 - 2.0 * thin);
     shift = max(shift, 0.5 * thin * thin);
 
-    result = textureLod(picture, uv + shift * over, 0.0);
+    result = mix(middle, at(here + over), shift);
 #endif
 }
