@@ -24,13 +24,14 @@ public sealed class GameWindow : IDisposable
     (int Width, int Height) windowPixels;
     int sinceResize = UnsettledFrames;
 
-    public GameWindow(int width, int height, DeviceKind device)
+    /// <param name="fourSamples">Four samples to a pixel even in software, to see what smoothing should come near.</param>
+    public GameWindow(int width, int height, DeviceKind device, bool fourSamples = false)
     {
         this.device = device;
         Sprite.ParseAhead = true;
         WarmUp.Begin();
         Native = new GlWindow("Zubbits", width, height);
-        scene = new SceneRenderer(Native.Gl);
+        scene = new SceneRenderer(Native.Gl, fourSamples);
 
         // Under GLX every name resolves, so Skia would call EGL functions that are not there.
         skiaGl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.ProcAddress(name));

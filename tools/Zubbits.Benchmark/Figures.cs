@@ -12,6 +12,7 @@ static class Figures
         ["memory"] = Memory,
         ["five-years"] = FiveYears,
         ["minimised"] = Minimised,
+        ["edges"] = Edges,
     };
 
     static IEnumerable<Row> Frames()
@@ -57,6 +58,24 @@ static class Figures
         yield return new($"{what}: against the build before",
             $"{speed:0.00} × as fast as its median {before.FrameMs:0.0} ms (99th percentile {before.FrameMsP99:0.0} ms)",
             "at least 1.25 ×", speed >= 1.25);
+    }
+
+    static IEnumerable<Row> Edges()
+    {
+        var reference = Measure.Run("edges", drawn: true, Cores.All, build: null, "--four-samples");
+        var (ours, before) = (Error(null), FrameRuns.Baseline is { } baseline ? Error(baseline) : (double?)null);
+        Directory.Delete(reference, recursive: true);
+        yield return new("Edges: error against four samples to a pixel, in the pictures of `edges.play`",
+            before is { } b ? $"{ours:0.00} against the build before's {b:0.00}" : $"{ours:0.00}",
+            "at most half the build before's", ours <= before / 2);
+
+        double Error(string? build)
+        {
+            var smoothed = Measure.Run("edges", drawn: true, Cores.All, build);
+            var error = EdgeError.Between(smoothed, reference);
+            Directory.Delete(smoothed, recursive: true);
+            return error;
+        }
     }
 
     static IEnumerable<Row> Start()

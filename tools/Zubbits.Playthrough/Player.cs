@@ -18,7 +18,7 @@ sealed partial class Player : IDisposable
     public Player(PlayerOptions options)
     {
         this.options = options;
-        Window = options.Window is var (width, height) ? new GameWindow(width, height, options.Device) : null;
+        Window = options.Window is var (width, height) ? new GameWindow(width, height, options.Device, options.FourSamples) : null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zubbits-play-").FullName;
         Trace = new Trace(OutFile("trace.jsonl"), () => elapsed);
         Chance = new Random(options.Seed);

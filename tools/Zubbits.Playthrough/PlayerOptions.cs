@@ -13,4 +13,7 @@ sealed record PlayerOptions
     public (int Width, int Height)? Window { get; init; }
     public DeviceKind Device { get; init; } = DeviceKind.Tablet;
     public int Seed { get; init; }
+
+    /// <summary>Four samples to a pixel even in software: the picture that smoothing is measured against.</summary>
+    public bool FourSamples { get; init; }
 }

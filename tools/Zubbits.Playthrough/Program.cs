@@ -24,8 +24,12 @@ var window = new Option<(int, int)?>("--window")
         return null;
     },
 };
+var fourSamples = new Option<bool>("--four-samples")
+{
+    Description = "Draw four samples to a pixel even in software, where edges are otherwise smoothed.",
+};
 var command = new RootCommand("Plays the real game with the real host from a script.")
-    { script, data, output, window, device, seed };
+    { script, data, output, window, device, seed, fourSamples };
 command.SetAction(line =>
 {
     try
@@ -37,6 +41,7 @@ command.SetAction(line =>
             Window = line.GetValue(window),
             Device = line.GetValue(device),
             Seed = line.GetValue(seed),
+            FourSamples = line.GetValue(fourSamples),
         });
         Script.Play(player, line.GetRequiredValue(script).FullName);
         return 0;

@@ -18,10 +18,12 @@ public sealed class SceneRenderer : IDisposable
     readonly GpuResources gpu;
     readonly CameraPass pass;
 
-    public SceneRenderer(GL gl)
+    /// <param name="fourSamples">Four samples to a pixel even where the driver draws on the processor.</param>
+    public SceneRenderer(GL gl, bool fourSamples = false)
     {
         this.gl = gl;
-        gpu = new(gl, SoftwareRenderer.Is(gl.GetStringS(StringName.Renderer)));
+        var inSoftware = SoftwareRenderer.Is(gl.GetStringS(StringName.Renderer));
+        gpu = new(gl, inSoftware, inSoftware && !fourSamples ? EdgeTreatment.Smoothing : EdgeTreatment.Multisampling);
         pass = new(gl, gpu);
     }
 
@@ -91,7 +93,7 @@ public sealed class SceneRenderer : IDisposable
         {
             var sharp = pass.Draw(camera, width, height);
             gl.DrawInto(framebuffer, width, height);
-            Resolve(sharp, covers);
+            Resolve(sharp, covers, withStencil: true);
 
             // A software renderer would otherwise wait for the UI to be painted before it starts on the picture.
             if (gpu.InSoftware)
@@ -113,13 +115,20 @@ public sealed class SceneRenderer : IDisposable
     {
         var samples = pass.Draw(camera, target.Width, target.Height, topRowFirst);
         target.Bind();
-        Resolve(samples, covers: true);
+        Resolve(samples, covers: true, withStencil: false);
     }
 
-    void Resolve(SampleBuffer samples, bool covers)
+    /// <param name="withStencil">Whether the bound framebuffer has a stencil that the smoothing may use.</param>
+    void Resolve(SampleBuffer samples, bool covers, bool withStencil)
     {
         gl.Set(EnableCap.Blend, !covers);
         samples.BindAsTexture();
+        if (gpu.Smoothing is { } smoothing)
+        {
+            smoothing.Draw(withStencil);
+            return;
+        }
+
         gpu.Resolve.Use();
         gpu.FillViewport();
     }

@@ -6,7 +6,8 @@ namespace Zubbits.Desktop.Rendering.Gpu;
 
 /// <summary>Everything that the renderer keeps on the GPU.</summary>
 /// <param name="inSoftware">Whether the driver draws on the processor, where every pixel and triangle costs.</param>
-sealed class GpuResources(GL gl, bool inSoftware) : IDisposable
+/// <param name="edges">How the views' edges are kept from showing steps.</param>
+sealed class GpuResources(GL gl, bool inSoftware, EdgeTreatment edges) : IDisposable
 {
     /// <summary>Seconds to keep what has the size of the window, which changes every frame while it is dragged.</summary>
     const double Briefly = 0.05;
@@ -28,19 +29,20 @@ sealed class GpuResources(GL gl, bool inSoftware) : IDisposable
 
     /// <summary>The window's own is dear to make again, so it outlasts a blurred screen that has no use for it.</summary>
     public GpuCache<(int Width, int Height), SampleBuffer> Samples { get; } =
-        new(key => new(gl, key.Width, key.Height, Edges(inSoftware)), Briefly, spared: 4);
+        new(key => new(gl, key.Width, key.Height, edges), Briefly, spared: 4);
 
     public GpuProgram Sky { get; } = new(gl, "screen", "sky");
-    /// <summary>Makes pixels of what <see cref="Samples"/> hold.</summary>
-    public GpuProgram Resolve { get; } = new(gl, "screen", inSoftware ? "smooth" : "resolve");
+    /// <summary>Makes pixels of what <see cref="Samples"/> hold with four samples to a pixel.</summary>
+    public GpuProgram Resolve { get; } = new(gl, "screen", "resolve");
+
+    /// <summary>Makes pixels of what <see cref="Samples"/> hold with one sample to a pixel, or null with four.</summary>
+    public EdgeSmoothing? Smoothing { get; } = edges == EdgeTreatment.Smoothing ? new(gl) : null;
     public GpuProgram Copy { get; } = new(gl, "screen", "copy");
     public GpuProgram Blur { get; } = new(gl, "screen", "blur");
 
     public GpuProgram Surface(SurfaceFeatures features) => surfaces.TryGetValue(features, out var program)
         ? program
         : surfaces[features] = new(gl, "surface", "surface", features.ToString().ToUpperInvariant().Split(", "));
-
-    static EdgeTreatment Edges(bool inSoftware) => inSoftware ? EdgeTreatment.Smoothing : EdgeTreatment.Multisampling;
 
     public void Bind(Texture texture) => (texture is RenderTexture drawn ? Targets[drawn].Texture : textures[texture]).Bind();
 
@@ -59,6 +61,7 @@ sealed class GpuResources(GL gl, bool inSoftware) : IDisposable
     public void Dispose()
     {
         IDisposable[] all = [Meshes, textures, Targets, Scratch, Samples, screen, Sky, Resolve, Copy, Blur, .. surfaces.Values];
+        Smoothing?.Dispose();
         foreach (var resource in all)
             resource.Dispose();
     }

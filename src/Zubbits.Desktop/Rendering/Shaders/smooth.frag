@@ -1,22 +1,31 @@
 // Softens the steps along edges in a picture drawn with one sample to a pixel. Flat and gently shaded regions pass
-// through untouched; where the brightness around a pixel disagrees, the pixel is blended along the edge that the
-// disagreement points to, and the blend is kept only if it stays within the brightness found around it.
+// through untouched. At an edge, the pass walks along it both ways to find where the step ends, and blends the pixel with
+// its neighbour across the edge by how far it lies from the nearer end: so a shallow edge's steps become a ramp as long
+// as each step, much as four samples to a pixel would shade it.
 //
-// A software renderer runs every line for every pixel, whichever way a branch goes, and a filtered read costs it several
-// times an exact one. So the pixel and its four neighbours are read exactly, and only the two reads along the edge are
-// filtered.
+// A software renderer runs every line for every pixel of a block, whichever way a branch goes, but it does skip a block
+// whose every pixel failed the stencil test. So the pass can run twice: with SORT defined, it writes the flat pixels,
+// marks them in the stencil and leaves out the rest; then, over what is left, it does the walk. A filtered read costs
+// such a renderer several times an exact one, so every read is exact.
 uniform sampler2D picture;
-in vec2 uv;
 out vec4 result;
 
 const vec3 toLuma = vec3(0.299, 0.587, 0.114);
-const float longestReach = 6.0;
+
+// The steps of the walk, in pixels: short near the pixel, where most steps end, and longer further out.
+const int steps = 4;
+const int stride[steps] = int[](1, 1, 2, 4);
 
 ivec2 last;
 
-float luma(ivec2 at)
+vec4 at(ivec2 place)
 {
-    return dot(texelFetch(picture, clamp(at, ivec2(0), last), 0).rgb, toLuma);
+    return texelFetch(picture, clamp(place, ivec2(0), last), 0);
+}
+
+float luma(ivec2 place)
+{
+    return dot(at(place).rgb, toLuma);
 }
 
 void main()
@@ -27,24 +36,73 @@ void main()
     float centre = dot(middle.rgb, toLuma);
     float up = luma(here + ivec2(0, 1)), down = luma(here + ivec2(0, -1));
     float left = luma(here + ivec2(-1, 0)), right = luma(here + ivec2(1, 0));
-
-    // The brightness at the pixel's corners: upper left, upper right, lower left, lower right.
-    vec4 corners = 0.25 * centre + 0.375 * vec4(up + left, up + right, down + left, down + right);
-    float darkest = min(centre, min(min(corners.x, corners.y), min(corners.z, corners.w)));
-    float brightest = max(centre, max(max(corners.x, corners.y), max(corners.z, corners.w)));
-    if (brightest - darkest < max(0.04, brightest * 0.12))
+    float darkest = min(centre, min(min(up, down), min(left, right)));
+    float brightest = max(centre, max(max(up, down), max(left, right)));
+    bool even = brightest - darkest < max(0.04, brightest * 0.12);
+#ifdef SORT
+    if (!even)
+        discard;
+    result = middle;
+#else
+    if (even)
     {
         result = middle;
         return;
     }
 
-    // Across the edge the brightness changes most; the blend runs at right angles to that.
-    vec2 along = 0.75 * vec2(down - up, left - right);
-    float damping = max(dot(corners, vec4(0.03125)), 0.008);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -longestReach, longestReach);
+    float upLeft = luma(here + ivec2(-1, 1)), upRight = luma(here + ivec2(1, 1));
+    float downLeft = luma(here + ivec2(-1, -1)), downRight = luma(here + ivec2(1, -1));
 
-    vec2 reach = 0.5 * along / vec2(last + 1);
-    vec4 blend = 0.5 * middle + 0.25 * (textureLod(picture, uv - reach, 0.0) + textureLod(picture, uv + reach, 0.0));
-    float reached = dot(blend.rgb, toLuma);
-    result = reached < darkest || reached > brightest ? middle : blend;
+    // An edge that runs across the picture shows as a change from row to row, one that runs up it from column to column.
+    float rows = abs(up + down - 2.0 * centre) * 2.0 + abs(upLeft + downLeft - 2.0 * left) + abs(upRight + downRight - 2.0 * right);
+    float columns = abs(left + right - 2.0 * centre) * 2.0 + abs(upLeft + upRight - 2.0 * up) + abs(downLeft + downRight - 2.0 * down);
+    bool across = rows >= columns;
+
+    // The neighbours on either side of the edge, and the one that differs more from this pixel is over it.
+    float before = across ? down : left, after = across ? up : right;
+    bool forward = abs(after - centre) >= abs(before - centre);
+    float beyond = forward ? after : before;
+    ivec2 over = (across ? ivec2(0, 1) : ivec2(1, 0)) * (forward ? 1 : -1);
+    ivec2 along = across ? ivec2(1, 0) : ivec2(0, 1);
+
+    // Along the edge, the mean of the pixel and its neighbour over the edge stays near this pair's until the step ends.
+    float edge = 0.5 * (centre + beyond);
+    float tolerance = 0.25 * abs(beyond - centre);
+    int backward = 0, onward = 0;
+    float backEnd = edge, onEnd = edge;
+    bool backDone = false, onDone = false;
+    for (int i = 0; i < steps && !(backDone && onDone); i++)
+    {
+        if (!backDone)
+        {
+            backward += stride[i];
+            ivec2 place = here - backward * along;
+            backEnd = 0.5 * (luma(place) + luma(place + over));
+            backDone = abs(backEnd - edge) >= tolerance;
+        }
+
+        if (!onDone)
+        {
+            onward += stride[i];
+            ivec2 place = here + onward * along;
+            onEnd = 0.5 * (luma(place) + luma(place + over));
+            onDone = abs(onEnd - edge) >= tolerance;
+        }
+    }
+
+    // The ramp falls from half a pixel at the nearer end to nothing halfway along. Only the end that turns towards this
+    // pixel's side of the edge is the corner of a step; at the other, the pixel already lies on the far side.
+    float nearer = float(min(backward, onward)) - 0.5;
+    float nearEnd = backward < onward ? backEnd : onEnd;
+    bool stepsHere = (nearEnd - edge < 0.0) != (centre - edge < 0.0);
+    float shift = stepsHere ? max(0.0, 0.5 - nearer / (float(backward + onward) - 0.5)) : 0.0;
+
+    // A line one pixel thin has no side to blend with; it is softened by how much it stands out from its surroundings.
+    float around = (2.0 * (up + down + left + right) + upLeft + upRight + downLeft + downRight) / 12.0;
+    float thin = clamp(abs(around - centre) / (brightest - darkest), 0.0, 1.0);
+    thin = thin * thin * (3.0 - 2.0 * thin);
+    shift = max(shift, 0.5 * thin * thin);
+
+    result = mix(middle, at(here + over), shift);
+#endif
 }
