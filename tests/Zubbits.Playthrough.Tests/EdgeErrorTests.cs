@@ -39,6 +39,19 @@ public sealed class EdgeErrorTests : IDisposable
         Assert.Equal(error, EdgeError.Between(other, reference), precision: 6);
     }
 
+    [Theory]
+    [InlineData("flat", true)]
+    [InlineData("another moment", false)]
+    public void Tells_a_picture_of_another_moment_by_what_differs_away_from_the_edges(string change, bool same)
+    {
+        Save(other, change switch
+        {
+            "flat" => (x, y) => x < 4 ? SKColors.Black : x == 6 && y == 2 ? new SKColor(255, 130, 0) : orange,
+            _ => (x, y) => x < 4 ? SKColors.Black : y < 4 ? SKColors.SkyBlue : orange,
+        });
+        Assert.Equal(same, Assert.Single(EdgeError.Compare(other, reference)).ShowsTheSameMoment);
+    }
+
     [Fact]
     public void A_picture_of_another_size_is_refused()
     {

@@ -12,29 +12,57 @@ static class EdgeError
     /// <summary>A pixel is at an edge where the brightness around it spans more than this.</summary>
     const float EdgeSpan = 1 / 16f;
 
-    /// <summary>The root mean square of the difference over the edges' pixels, in steps of 1/255, over all the pictures.</summary>
-    public static double Between(string smoothed, string fourSamples)
+    /// <summary>
+    /// Away from the edges a smoothed picture is the same as four samples made it, give or take a step of 1/255 here and
+    /// there; a picture whose other pixels differ by more than this, as a root mean square, shows another moment.
+    /// </summary>
+    public const double SameMoment = 2;
+
+    /// <summary>What differs in one picture: the squares summed over its edges' pixels, and the rest.</summary>
+    public readonly record struct Picture(string Name, double Squares, long Values, double Elsewhere)
     {
-        var (sum, count) = (0.0, 0L);
-        foreach (var reference in Directory.GetFiles(fourSamples, "*.png"))
+        public bool ShowsTheSameMoment => Elsewhere <= SameMoment;
+    }
+
+    /// <summary>The root mean square of the difference over the edges' pixels, in steps of 1/255, over all the pictures.</summary>
+    public static double Between(string smoothed, string fourSamples) => Of(Compare(smoothed, fourSamples));
+
+    /// <summary>The root mean square of the difference over the edges' pixels of these pictures.</summary>
+    public static double Of(IEnumerable<Picture> pictures)
+    {
+        var (sum, count) = pictures.Aggregate((0.0, 0L), (total, picture) => (total.Item1 + picture.Squares, total.Item2 + picture.Values));
+        return count == 0 ? throw new InvalidOperationException("The pictures hold no edges to compare.") : Math.Sqrt(sum / count);
+    }
+
+    /// <summary>Each picture of <paramref name="fourSamples"/> against the one of the same name in <paramref name="smoothed"/>.</summary>
+    public static List<Picture> Compare(string smoothed, string fourSamples)
+    {
+        var pictures = new List<Picture>();
+        foreach (var reference in Directory.GetFiles(fourSamples, "*.png").Order(StringComparer.Ordinal))
         {
             var (edges, a, b) = Read(reference, Path.Combine(smoothed, Path.GetFileName(reference)));
+            var (sum, count, elsewhere, others) = (0.0, 0L, 0.0, 0L);
             for (var i = 0; i < edges.Length; i++)
             {
-                if (!edges[i])
-                    continue;
-
                 for (var channel = 0; channel < 3; channel++)
                 {
                     double difference = a[4 * i + channel] - b[4 * i + channel];
-                    sum += difference * difference;
+                    if (edges[i])
+                        sum += difference * difference;
+                    else
+                        elsewhere += difference * difference;
                 }
 
-                count += 3;
+                if (edges[i])
+                    count += 3;
+                else
+                    others += 3;
             }
+
+            pictures.Add(new(Path.GetFileNameWithoutExtension(reference), sum, count, others == 0 ? 0 : Math.Sqrt(elsewhere / others)));
         }
 
-        return count == 0 ? throw new InvalidOperationException($"{fourSamples} holds no edges to compare.") : Math.Sqrt(sum / count);
+        return pictures;
     }
 
     static (bool[] Edges, byte[] Reference, byte[] Other) Read(string reference, string other)

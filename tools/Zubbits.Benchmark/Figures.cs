@@ -63,18 +63,33 @@ static class Figures
     static IEnumerable<Row> Edges()
     {
         var reference = Measure.Run("edges", drawn: true, Cores.All, build: null, "--four-samples");
-        var (ours, before) = (Error(null), FrameRuns.Baseline is { } baseline ? Error(baseline) : (double?)null);
+        var ours = Pictures(null);
+        var before = FrameRuns.Baseline is { } baseline ? Pictures(baseline) : null;
         Directory.Delete(reference, recursive: true);
-        yield return new("Edges: error against four samples to a pixel, in the pictures of `edges.play`",
-            before is { } b ? $"{ours:0.00} against the build before's {b:0.00}" : $"{ours:0.00}",
-            "at most half the build before's", ours <= before / 2);
 
-        double Error(string? build)
+        // Only the moments that both builds show alike can be set side by side: a build whose game plays otherwise shows
+        // other germs in the lesson, and differs from the four-sample picture in far more than its edges.
+        var alike = ours.Where((picture, i) => picture.ShowsTheSameMoment && before?[i].ShowsTheSameMoment != false)
+            .Select(picture => picture.Name).ToHashSet();
+        var error = EdgeError.Of(ours.Where(picture => alike.Contains(picture.Name)));
+        var within = alike.Count == ours.Count ? "" : $", in the {alike.Count} of {ours.Count} pictures that show the same moment in both";
+        if (before is null)
+        {
+            yield return new("Edges: error against four samples to a pixel, in the pictures of `edges.play`",
+                $"{error:0.00}{within}", "at most half the build before's", false);
+            yield break;
+        }
+
+        var theirs = EdgeError.Of(before.Where(picture => alike.Contains(picture.Name)));
+        yield return new("Edges: error against four samples to a pixel, in the pictures of `edges.play`",
+            $"{error:0.00} against the build before's {theirs:0.00}{within}", "at most half the build before's", error <= theirs / 2);
+
+        List<EdgeError.Picture> Pictures(string? build)
         {
             var smoothed = Measure.Run("edges", drawn: true, Cores.All, build);
-            var error = EdgeError.Between(smoothed, reference);
+            var pictures = EdgeError.Compare(smoothed, reference);
             Directory.Delete(smoothed, recursive: true);
-            return error;
+            return pictures;
         }
     }
 
