@@ -41,25 +41,22 @@ static class EdgeError
         foreach (var reference in Directory.GetFiles(fourSamples, "*.png").Order(StringComparer.Ordinal))
         {
             var (edges, a, b) = Read(reference, Path.Combine(smoothed, Path.GetFileName(reference)));
-            var (sum, count, elsewhere, others) = (0.0, 0L, 0.0, 0L);
+            // The squares and the number of values, at the edges [1] and elsewhere [0].
+            var (squares, values) = (new double[2], new long[2]);
             for (var i = 0; i < edges.Length; i++)
             {
+                var at = edges[i] ? 1 : 0;
                 for (var channel = 0; channel < 3; channel++)
                 {
                     double difference = a[4 * i + channel] - b[4 * i + channel];
-                    if (edges[i])
-                        sum += difference * difference;
-                    else
-                        elsewhere += difference * difference;
+                    squares[at] += difference * difference;
                 }
 
-                if (edges[i])
-                    count += 3;
-                else
-                    others += 3;
+                values[at] += 3;
             }
 
-            pictures.Add(new(Path.GetFileNameWithoutExtension(reference), sum, count, others == 0 ? 0 : Math.Sqrt(elsewhere / others)));
+            var elsewhere = values[0] == 0 ? 0 : Math.Sqrt(squares[0] / values[0]);
+            pictures.Add(new(Path.GetFileNameWithoutExtension(reference), squares[1], values[1], elsewhere));
         }
 
         return pictures;

@@ -72,17 +72,11 @@ static class Figures
         var alike = ours.Where((picture, i) => picture.ShowsTheSameMoment && before?[i].ShowsTheSameMoment != false)
             .Select(picture => picture.Name).ToHashSet();
         var error = EdgeError.Of(ours.Where(picture => alike.Contains(picture.Name)));
+        var theirs = before is null ? (double?)null : EdgeError.Of(before.Where(picture => alike.Contains(picture.Name)));
         var within = alike.Count == ours.Count ? "" : $", in the {alike.Count} of {ours.Count} pictures that show the same moment in both";
-        if (before is null)
-        {
-            yield return new("Edges: error against four samples to a pixel, in the pictures of `edges.play`",
-                $"{error:0.00}{within}", "at most half the build before's", false);
-            yield break;
-        }
-
-        var theirs = EdgeError.Of(before.Where(picture => alike.Contains(picture.Name)));
         yield return new("Edges: error against four samples to a pixel, in the pictures of `edges.play`",
-            $"{error:0.00} against the build before's {theirs:0.00}{within}", "at most half the build before's", error <= theirs / 2);
+            (theirs is { } b ? $"{error:0.00} against the build before's {b:0.00}" : $"{error:0.00}") + within,
+            "at most half the build before's", error <= theirs / 2);
 
         List<EdgeError.Picture> Pictures(string? build)
         {
