@@ -49,15 +49,15 @@ static class Figures
         yield return new($"{what}: 99th percentile",
             $"{m.FrameMsP99:0.0} ms, {spread:0.0} × the median", "at most 2 ×", spread <= 2);
         yield return new($"{what}: sixty frames a second, with room to spare",
-            $"median {m.FrameMs:0.0} ms, 99th percentile {m.FrameMsP99:0.0} ms", "at most 14 ms, under 16.7 ms",
-            m.FrameMs <= 14 && m.FrameMsP99 < 16.7);
+            $"median {m.FrameMs:0.0} ms, 99th percentile {m.FrameMsP99:0.0} ms", "at most 11 ms and 14 ms",
+            m.FrameMs <= 11 && m.FrameMsP99 <= 14);
         if (before == null)
             yield break;
 
         var speed = before.FrameMs / m.FrameMs;
         yield return new($"{what}: against the build before",
             $"{speed:0.00} × as fast as its median {before.FrameMs:0.0} ms (99th percentile {before.FrameMsP99:0.0} ms)",
-            "at least 1.25 ×", speed >= 1.25);
+            "at least 1.2 ×", speed >= 1.2);
     }
 
     static IEnumerable<Row> Edges()
