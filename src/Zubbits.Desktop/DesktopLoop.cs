@@ -49,6 +49,11 @@ public sealed class DesktopLoop(DeviceKind device) : IDisposable
             last = now;
             wishes.Follow();
             window.Draw();
+
+            // A frame that the window outgrew while it was laid out or drawn is drawn again at the new size, not shown.
+            if (window.ResizedSinceReport)
+                continue;
+
             window.Native.Present();
             pacer.Wait(window.Native.RefreshRate);
         }

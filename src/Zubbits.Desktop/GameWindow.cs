@@ -62,6 +62,12 @@ public sealed class GameWindow : IDisposable
         letterbox = now.X > 0 || now.Y > 0 ? new Letterbox(Native.Gl, now.Width, now.Height) : null;
     }
 
+    /// <summary>
+    /// Whether the window has changed size since <see cref="ReportSize"/>. The driver may take the new size in the
+    /// middle of a frame laid out for the old one, which would then show at its old size in a corner of a black window.
+    /// </summary>
+    public bool ResizedSinceReport => Native.LatestPixelSize != windowPixels;
+
     public void Draw()
     {
         // A view that clears writes every pixel of the picture, so the window is not cleared under it. While the window

@@ -35,6 +35,21 @@ public sealed class FramePacerTests
         Assert.Equal(display.Refreshes(0, Minute), display.NewPictures(0, Minute));
     }
 
+    // A driver with a queue of three takes the first three pictures at once and then waits, which must not set the pacer
+    // holding the loop back; without vertical sync, the fourth quick frame in a row does.
+    [Theory]
+    [InlineData(true, 3, null)]
+    [InlineData(false, 1, 4)]
+    public void The_loop_is_held_back_only_once_four_frames_in_a_row_came_round_quickly(
+        bool verticalSync, int queue, int? firstHeldAfter)
+    {
+        var display = new SimulatedDisplay(60, 59.94f, 0.004, queue) { VerticalSync = verticalSync };
+
+        display.RunUntil(Minute);
+
+        Assert.Equal(firstHeldAfter, display.FirstHeldAfter);
+    }
+
     // Without vertical sync the driver takes a picture at once; beyond one a refresh, they are never seen.
     [Theory]
     [InlineData(60, 60, 0.002, 60)]

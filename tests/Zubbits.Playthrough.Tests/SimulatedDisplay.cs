@@ -21,10 +21,17 @@ sealed class SimulatedDisplay : TimeProvider
     public SimulatedDisplay(double refreshRate, float reportedRate, double frameSeconds, int queue = 1)
     {
         (this.refreshRate, this.reportedRate, this.frameSeconds, this.queue) = (refreshRate, reportedRate, frameSeconds, queue);
-        pacer = new FramePacer(this, span => now += span.TotalSeconds + Oversleep);
+        pacer = new FramePacer(this, span =>
+        {
+            FirstHeldAfter ??= shownAt.Count;
+            now += span.TotalSeconds + Oversleep;
+        });
     }
 
     public bool VerticalSync { get; set; }
+
+    /// <summary>How many pictures had been handed over when the pacer first held the loop back, if it has.</summary>
+    public int? FirstHeldAfter { get; private set; }
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

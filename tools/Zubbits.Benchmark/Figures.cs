@@ -3,7 +3,8 @@ namespace Zubbits.Benchmark;
 /// <summary>What is measured, and what we aim for.</summary>
 static class Figures
 {
-    public sealed record Row(string What, string Measured, string Aim, bool Met);
+    /// <param name="Met">Whether the figure meets its aim; null where there is nothing to judge it by.</param>
+    public sealed record Row(string What, string Measured, string Aim, bool? Met);
 
     public static Dictionary<string, Func<IEnumerable<Row>>> All { get; } = new()
     {
@@ -67,16 +68,7 @@ static class Figures
         var before = FrameRuns.Baseline is { } baseline ? Pictures(baseline) : null;
         Directory.Delete(reference, recursive: true);
 
-        // Only the moments that both builds show alike can be set side by side: a build whose game plays otherwise shows
-        // other germs in the lesson, and differs from the four-sample picture in far more than its edges.
-        var alike = ours.Where((picture, i) => picture.ShowsTheSameMoment && before?[i].ShowsTheSameMoment != false)
-            .Select(picture => picture.Name).ToHashSet();
-        var error = EdgeError.Of(ours.Where(picture => alike.Contains(picture.Name)));
-        var theirs = before is null ? (double?)null : EdgeError.Of(before.Where(picture => alike.Contains(picture.Name)));
-        var within = alike.Count == ours.Count ? "" : $", in the {alike.Count} of {ours.Count} pictures that show the same moment in both";
-        yield return new("Edges: error against four samples to a pixel, in the pictures of `edges.play`",
-            (theirs is { } b ? $"{error:0.00} against the build before's {b:0.00}" : $"{error:0.00}") + within,
-            "at most half the build before's", error <= theirs / 2);
+        yield return EdgesRow(ours, before);
 
         List<EdgeError.Picture> Pictures(string? build)
         {
@@ -85,6 +77,22 @@ static class Figures
             Directory.Delete(smoothed, recursive: true);
             return pictures;
         }
+    }
+
+    /// <summary>How near our pictures come to four samples, against the build before's where it drew them as well.</summary>
+    public static Row EdgesRow(List<EdgeError.Picture> ours, List<EdgeError.Picture>? before)
+    {
+        // Only the moments that both builds show alike can be set side by side: a build whose game plays otherwise shows
+        // other germs in the lesson, and differs from the four-sample picture in far more than its edges.
+        var alike = ours.Where((picture, i) => picture.ShowsTheSameMoment && before?[i].ShowsTheSameMoment != false)
+            .Select(picture => picture.Name).ToHashSet();
+        var error = EdgeError.Of(ours.Where(picture => alike.Contains(picture.Name)));
+        var theirs = before is null ? (double?)null : EdgeError.Of(before.Where(picture => alike.Contains(picture.Name)));
+        var within = alike.Count == ours.Count ? ""
+            : $", in the {alike.Count} of {ours.Count} pictures that show the same moment {(before is null ? "as four samples" : "in both")}";
+        return new("Edges: error against four samples to a pixel, in the pictures of `edges.play`",
+            (theirs is { } b ? $"{error:0.00} against the build before's {b:0.00}" : $"{error:0.00}") + within,
+            "at most half the build before's", theirs is null ? null : error <= theirs / 2);
     }
 
     static IEnumerable<Row> Start()

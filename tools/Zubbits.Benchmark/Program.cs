@@ -36,7 +36,7 @@ command.SetAction(line =>
     foreach (var name in line.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Figures.All.Keys])
     {
         foreach (var row in Figures.All[name]())
-            Console.WriteLine($"| {row.What} | {row.Measured} | {row.Aim} | {(row.Met ? "yes" : "**no**")} |");
+            Console.WriteLine($"| {row.What} | {row.Measured} | {row.Aim} | {row.Met switch { true => "yes", false => "**no**", null => "not judged" }} |");
     }
 });
 return command.Run(args);

@@ -57,6 +57,19 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// The size in pixels once the events that the display has sent are read. They stay queued for whoever takes
+    /// them; only the window's own state moves on.
+    /// </summary>
+    public (int Width, int Height) LatestPixelSize
+    {
+        get
+        {
+            SDL_PumpEvents();
+            return PixelSize;
+        }
+    }
+
     /// <summary>The pixels that show the game: the whole window or, in a very tall or wide one, its middle.</summary>
     public (int X, int Y, int Width, int Height) Stage
     {

@@ -15,6 +15,26 @@ public sealed class LighterFormTests : EngineTest
         Assert.Empty(Logged);
     }
 
+    [Fact]
+    public void A_chain_of_ten_thousand_lighter_forms_is_read_to_its_end()
+    {
+        var model = Load(Chain(10_000, last: null));
+
+        var mesh = Assert.Single(Assert.Single(model!.Instantiate().GetAllInChildren<MeshRenderer>()).Meshes);
+        var forms = 1;
+        for (; mesh.Lighter is { } lighter; mesh = lighter)
+            forms++;
+        Assert.Equal(10_000, forms);
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void A_chain_of_ten_thousand_that_leads_back_to_its_start_is_refused_by_name()
+    {
+        Assert.Null(Load(Chain(10_000, last: """{"lighter":0}""")));
+        AssertRefused();
+    }
+
     // Each mesh has one primitive and the extras given.
     [Theory]
     [InlineData("""{"lighter":0}""", null, null)]
@@ -37,6 +57,10 @@ public sealed class LighterFormTests : EngineTest
         Assert.Null(Load(TinyGlb.Of((2, """{"lighter":1}"""), (1, null))));
         AssertRefused();
     }
+
+    /// <summary>Meshes of one primitive, each the one before's lighter form, the last with the extras given.</summary>
+    static byte[] Chain(int meshes, string? last) => TinyGlb.Of(
+        [.. Enumerable.Range(1, meshes - 1).Select(next => (1, (string?)$$"""{"lighter":{{next}}}""")), (1, last)]);
 
     static Model? Load(byte[] file) =>
         new AssetLibrary(path => path == "Models/Bad.glb" ? file : null).Load<Model>("Models/Bad");

@@ -6,22 +6,32 @@ namespace Zubbits.Engine.Graphics;
 /// <summary>What a glTF mesh gives a renderer: a mesh and a material for each primitive, and its morph targets.</summary>
 sealed record GltfShape(Mesh[] Meshes, Material[] Materials, string[] MorphNames, float[] MorphWeights)
 {
-    /// <param name="shapeOf">Reads another of the file's meshes, which may be this one's lighter form.</param>
-    /// <exception cref="InvalidDataException">The lighter form is no other mesh of the file with as many primitives.</exception>
-    public static GltfShape Read(Gltf.Mesh mesh, IReadOnlyList<Material> materials, Func<int, GltfShape> shapeOf)
+    /// <param name="lighter">The shape of the mesh that <see cref="LighterIndex"/> names, if it names one.</param>
+    /// <exception cref="InvalidDataException">The lighter form has fewer primitives than this mesh.</exception>
+    public static GltfShape Read(Gltf.Mesh mesh, IReadOnlyList<Material> materials, GltfShape? lighter)
     {
+        if (lighter is not null && lighter.Meshes.Length < mesh.Primitives.Count)
+        {
+            throw new InvalidDataException(
+                $"The lighter form of mesh {mesh.LogicalIndex} has {lighter.Meshes.Length} primitives, not {mesh.Primitives.Count}.");
+        }
+
         var weights = new float[mesh.Primitives.Max(primitive => primitive.MorphTargetsCount)];
         mesh.MorphWeights.ToArray().CopyTo(weights);
-        var lighter = mesh.Extras?["lighter"] is { } reference ? LighterForm(mesh, reference, shapeOf) : null;
         return new(
-            [.. mesh.Primitives.Select((primitive, i) => Read(primitive, lighter?[i]))],
+            [.. mesh.Primitives.Select((primitive, i) => Read(primitive, lighter?.Meshes[i]))],
             [.. mesh.Primitives.Select(p => p.Material is null ? new("Default") : materials[p.Material.LogicalIndex])],
             [.. mesh.Extras?["targetNames"]?.AsArray().Select(name => (string?)name ?? "") ?? []],
             weights);
     }
 
-    static Mesh[] LighterForm(Gltf.Mesh mesh, JsonNode reference, Func<int, GltfShape> shapeOf)
+    /// <summary>The other mesh of the file that is this one's lighter form, if it has one.</summary>
+    /// <exception cref="InvalidDataException">The lighter form is no mesh of the file.</exception>
+    public static int? LighterIndex(Gltf.Mesh mesh)
     {
+        if (mesh.Extras?["lighter"] is not { } reference)
+            return null;
+
         var meshes = mesh.LogicalParent.LogicalMeshes.Count;
         if (reference is not JsonValue value || !value.TryGetValue(out int index) || index < 0 || index >= meshes)
         {
@@ -29,14 +39,7 @@ sealed record GltfShape(Mesh[] Meshes, Material[] Materials, string[] MorphNames
                 $"The lighter form of mesh {mesh.LogicalIndex} is {reference.ToJsonString()}, not one of the {meshes} meshes.");
         }
 
-        var lighter = shapeOf(index).Meshes;
-        if (lighter.Length < mesh.Primitives.Count)
-        {
-            throw new InvalidDataException(
-                $"The lighter form of mesh {mesh.LogicalIndex} has {lighter.Length} primitives, not {mesh.Primitives.Count}.");
-        }
-
-        return lighter;
+        return index;
     }
 
     static Mesh Read(Gltf.MeshPrimitive primitive, Mesh? lighter)

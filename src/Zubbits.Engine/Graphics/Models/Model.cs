@@ -14,21 +14,7 @@ public sealed partial class Model : IAsset<Model>
         Name = name;
         Materials = GltfMaterials.Read(gltf);
         Lighting = GltfMaterials.ReadLighting(gltf.DefaultScene);
-        var (shapes, begun) = (new GltfShape[gltf.LogicalMeshes.Count], new bool[gltf.LogicalMeshes.Count]);
-        GltfShape Shape(int index)
-        {
-            if (shapes[index] is { } shape)
-                return shape;
-
-            // A mesh is read after its lighter form, so one begun and not finished is its own lighter form at some remove.
-            if (begun[index])
-                throw new InvalidDataException($"The lighter form of mesh {index} leads back to it.");
-            begun[index] = true;
-            return shapes[index] = GltfShape.Read(gltf.LogicalMeshes[index], Materials, Shape);
-        }
-
-        for (var i = 0; i < shapes.Length; i++)
-            Shape(i);
+        var shapes = ReadShapes(gltf.LogicalMeshes, Materials);
         parts = [.. gltf.LogicalNodes.Select(node => Part.Read(node, shapes))];
         Clips = [.. gltf.LogicalAnimations.Select(clip => GltfClips.Read(clip, mesh => shapes[mesh.LogicalIndex].MorphNames))];
     }
