@@ -3,7 +3,7 @@ using Zubbits.Host.Store;
 namespace Zubbits.Playthrough.Monkeys;
 
 /// <summary>Watches the host's store, and fails when a child loses anything that they did not use up.</summary>
-sealed class Ledger(Player player)
+sealed partial class Ledger(Player player)
 {
     Dictionary<string, Holdings> before = [];
     int eventsSeen = player.Trace.Events.Count, sessionsOwed, mayBeUsed;
@@ -24,6 +24,7 @@ sealed class Ledger(Player player)
         (before, started) = (now, true);
         if (!watched.IsAlive() && TivApplication.InstanceExists)
             (watched = TivApplication.Modules.Inventory).onInventoryItemUsedWithPAUuid += (_, _) => mayBeUsed++;
+        WatchPresentations();
         sessionsOwed += player.Trace.Events.Skip(eventsSeen).Count(each => each.Value.Contains("(brushingEnd,"));
         eventsSeen = player.Trace.Events.Count;
         if (Messages.Waiting > 0)

@@ -85,7 +85,10 @@ sealed partial class Monkey
     {
         var action = mood.UsesBrush ? Pick("wake", "wake", "press", "press", "charge", "away") : "away";
         Note("brush", action);
+        var (listening, since) = (action == "press" && BrushAtHome.IsListening(player), player.Trace.Events.Count);
         HostSteps.Brush(player, action);
+        if (listening)
+            BrushAtHome.Check(player, since);
     }
 
     /// <summary>Keeps its hands off for a while: for the whole of a lesson, if one is running.</summary>

@@ -42,9 +42,6 @@ sealed partial class HabitatButtonController
     {
         RewardDisplayController.onCheckingStreakAwards += OnCheckStreakRewards;
         OrvexManager.OnPostDeviceAttached += OnPostDeviceAttached;
-        OrvexManager.OnDeviceDetached += OnDeviceDisconnected;
-        OrvexManager.OnDeviceAttached += AttachedToDevice;
-        OrvexManager.OnDiscoveryStatusChanged += DiscoveryStatusChanged;
         profiles.OnNewLevelEarned += OnNewLevelEarned;
         profiles.onReceivedProfileData += ProfileUpdated;
         events.onTivCompletedBrushing += CompletedBrushing;
@@ -53,7 +50,6 @@ sealed partial class HabitatButtonController
         {
             RewardDisplayController.onCheckingStreakAwards -= OnCheckStreakRewards;
             OrvexManager.OnPostDeviceAttached -= OnPostDeviceAttached;
-            StopWatchingForBrushes();
             profiles.OnNewLevelEarned -= OnNewLevelEarned;
             profiles.onReceivedProfileData -= ProfileUpdated;
             events.onTivCompletedBrushing -= CompletedBrushing;
@@ -63,6 +59,7 @@ sealed partial class HabitatButtonController
 
     void Cleanup()
     {
+        StopWatchingForBrushes();
         unsubscribe?.Invoke();
         unsubscribe = null;
     }

@@ -42,7 +42,9 @@ sealed partial class HabitatButtonController : Component
         toggleInvButton.Interactable = !InputLock.Active;
         SceneObjects.BlueToothIndicatorTop.Hide();
         SceneObjects.PopupDialog.Hide();
-        return StartRoutine(ShowRoutine());
+        var showing = StartRoutine(ShowRoutine());
+        StartWatchingForBrushes();
+        return showing;
     }
 
     public Routine Hide(TransitionDirection direction)
@@ -104,6 +106,7 @@ sealed partial class HabitatButtonController : Component
         ResetInput();
         Log.Info("HabitatButtonController IsInitalized");
         IsInitialized = true;
+        StartBrushingIfSwitchedOnDuringShow();
     }
 
     IEnumerator HideRoutine()
