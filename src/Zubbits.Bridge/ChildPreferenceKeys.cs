@@ -1,8 +1,8 @@
 namespace Zubbits.Bridge;
 
 /// <summary>
-/// The game's preferences that are about the child and not the device. Awards hang on them, so a host with several children
-/// has to keep them apart. All are numbers that start at 0.
+/// The game's preferences that are about the child and not the device. Awards and what the child is still to see hang on
+/// them, so a host with several children has to keep them apart. All are numbers that start at 0.
 /// </summary>
 public static class ChildPreferenceKeys
 {
@@ -18,5 +18,11 @@ public static class ChildPreferenceKeys
     /// <summary>0 before the dentist visit, 1 after it, 2 once its award is given.</summary>
     public const string Dentist = "Dentist";
 
-    public static IReadOnlyList<string> All { get; } = [CheckForStreakAwards, GiveStreakAward, GiveBrushingAward, Dentist];
+    /// <summary>
+    /// While the child has not seen a count-up of their streak to its end, 1 more than the number it started from.
+    /// </summary>
+    public const string UnseenCountUp = "UnseenCountUp";
+
+    public static IReadOnlyList<string> All { get; } =
+        [CheckForStreakAwards, GiveStreakAward, GiveBrushingAward, Dentist, UnseenCountUp];
 }

@@ -32,4 +32,7 @@ static class PreferenceKeys
 
     /// <inheritdoc cref="ChildPreferenceKeys.Dentist"/>
     public const string Dentist = ChildPreferenceKeys.Dentist;
+
+    /// <inheritdoc cref="ChildPreferenceKeys.UnseenCountUp"/>
+    public const string UnseenCountUp = ChildPreferenceKeys.UnseenCountUp;
 }

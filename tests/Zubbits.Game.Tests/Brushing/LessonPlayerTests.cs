@@ -61,6 +61,52 @@ public sealed class LessonPlayerTests : SessionTest
         Assert.Equal([$"{routine}"], announced);
     }
 
+    // Lengthened or cut at 62 s, while brushing or in a pause: the lesson goes on from where it stood, at one pace, and ends
+    // with the brush.
+    [Theory]
+    [InlineData(120, 240, false)]
+    [InlineData(120, 240, true)]
+    [InlineData(240, 120, false)]
+    [InlineData(240, 120, true)]
+    [InlineData(120, 64, false)]
+    public void A_routine_changed_in_the_lesson_spreads_the_rest_of_it_over_the_rest_of_the_routine(
+        int routine, int changed, bool paused)
+    {
+        var link = Modules.OrvexDeviceManager;
+        var brush = BeginConnected(routine, elapsed: 60);
+        Brush(brush, 2);
+        if (paused)
+        {
+            link.OrvexHandleStateChanged(HandleState.StandBy);
+            Seconds(1);
+        }
+
+        var stood = Player.completionPercentage;
+        link.OrvexRoutineLengthChanged(changed);
+        if (paused)
+        {
+            Seconds(3);
+            Assert.Equal(stood, Player.completionPercentage);
+            link.OrvexHandleStateChanged(HandleState.Brushing);
+        }
+
+        var pace = (1 - stood) / (changed - 62);
+        for (var last = stood; brush.TimeElapsed < changed - 1;)
+        {
+            Brush(brush, 1);
+            var moved = Player.completionPercentage - last;
+            Assert.InRange(moved / pace, 0.5f, 2f);
+            last = Player.completionPercentage;
+        }
+
+        Seconds(1);
+        Assert.Equal(1, Player.completionPercentage, tolerance: pace / 4);
+        Assert.Equal(Player.brushingState, Player.State);
+        brush.TimeElapsed++;
+        UntilState<PlayState>(10);
+        Assert.Equal(changed, Child.brushings.Single().durationRoutine);
+    }
+
     // Such a brush sends no further time: it runs on past its last second, or its routine was cut before the lesson.
     [Theory]
     [InlineData(120, 120)]

@@ -36,21 +36,21 @@ sealed partial class LessonPlayer
         void HandleElapsedTimeChanged(OrvexDevice device)
         {
             Hud.UpdateTimerValue(device.RoutineLength - device.TimeElapsed);
-            var reported = (float)device.TimeElapsed / device.RoutineLength;
-            if (reported >= 1)
+            if (device.TimeElapsed >= device.RoutineLength)
             {
                 CompleteRoutine();
                 return;
             }
 
             QelAnimManager.Stop(player.Node);
-            StepTo(Math.Max(reported + player.intervalPercentage, player.completionPercentage), 1);
+            StepTo(Math.Max(player.ProgressAt(device, device.TimeElapsed + 1), player.completionPercentage), 1);
         }
 
         // A brush reports no time beyond its routine, so one cut to no more than has been brushed of it is done now.
         void HandleRoutineLengthChanged(OrvexDevice device)
         {
-            player.intervalPercentage = 1f / device.RoutineLength;
+            if (device.TimeElapsed < device.RoutineLength)
+                player.FitToRoutine(device);
             HandleElapsedTimeChanged(device);
         }
 

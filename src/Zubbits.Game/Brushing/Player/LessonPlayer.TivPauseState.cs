@@ -59,14 +59,14 @@ sealed partial class LessonPlayer
             SceneObjects.ToothTipPanel.SetTimeoutTime(device.TimeoutTime);
         }
 
-        // The next report of the elapsed time takes the progress to its place in the new routine. A routine cut to no
-        // more than has been brushed of it is done, since the brush reports no time beyond it.
+        // As while brushing. A routine cut to no more than has been brushed of it is done, since the brush reports no time
+        // beyond it.
         void HandleRoutineLengthChange(OrvexDevice device)
         {
             if (device.TimeElapsed >= device.RoutineLength)
                 player.brushingState.CompleteRoutine();
             else
-                (player.completionPercentage, player.intervalPercentage) = (0, 1f / device.RoutineLength);
+                player.FitToRoutine(device);
         }
 
         void ExitButtonTapped()

@@ -14,7 +14,7 @@ sealed partial class LessonPlayer : AStateMachine
 
     Queue<BrushingEvent> brushingEvents = [];
 
-    // The progress that one second of brushing adds.
+    // The progress that one second of brushing adds: a share of the routine, or of what was left of it when it changed.
     float intervalPercentage;
     bool brushedManual;
 

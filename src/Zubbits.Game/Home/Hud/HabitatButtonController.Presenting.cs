@@ -5,20 +5,8 @@ namespace Norvell.Tivora.Zubbits;
 // the quick guide at the next entry, because their preferences still call for them.
 sealed partial class HabitatButtonController : IHomePresentation
 {
-    /// <summary>
-    /// The child, and the streak that the counter showed them, when a count-up was put away before its end. The streak
-    /// is recorded and its gift given when the count-up starts, so only the count-up itself comes again; and it outlives
-    /// the reload of the scene that choosing the child again brings.
-    /// </summary>
-    static (string? Child, int Streak)? unseenCountUp;
-
-    static HabitatButtonController() => ProcessState.OnReset(() => unseenCountUp = null);
-
     /// <summary>A streak award has been given, and the child has not closed its dialog yet.</summary>
     bool streakAwardDue;
-
-    /// <summary>What the count-up that runs, or ran last, started from.</summary>
-    int countingUpFrom;
 
     /// <summary>
     /// Since the scene loaded, a streak check has looked for a gift whose dialog the load took away, or the dialog has been
@@ -37,10 +25,8 @@ sealed partial class HabitatButtonController : IHomePresentation
         Log.Info("HabitatButtonController::PutAway");
         if (QelAnimManager.IsAnimating(StreakCounter) || streakAwardDue)
         {
-            // The check has recorded the new streak and given its award already, so next time it only counts up again and
-            // shows the dialog.
-            if (QelAnimManager.IsAnimating(StreakCounter))
-                unseenCountUp = (Profile.uuid, countingUpFrom);
+            // The check has recorded the new streak and given its award already, so next time it only counts up again, as
+            // the child's preferences still say, and shows the dialog.
             QelAnimManager.Stop(StreakCounter);
             QelAnimManager.Stop(LevelIndicatorRoot);
             foreach (var label in (Label[])[StreakLabel, StreakDescription, StreakTitle])
@@ -52,13 +38,23 @@ sealed partial class HabitatButtonController : IHomePresentation
         ClosePages();
     }
 
-    /// <summary>What the counter last showed this child, if a count-up of theirs was put away; it is used up.</summary>
+    /// <summary>
+    /// What the counter showed this child before a count-up of theirs that they have not seen to its end; it is used up.
+    /// The streak is recorded and its gift given when the count-up starts, so only the count-up itself comes again, and
+    /// the host keeps this with the child: it outlives a cover, a reload, another child's turn and a restart.
+    /// </summary>
     static int? TakeUnseenCountUp()
     {
-        var (unseen, child) = (unseenCountUp, Profile.uuid);
-        unseenCountUp = null;
-        return unseen is var (owner, streak) && owner == child ? streak : null;
+        var stored = Preferences.GetInt(PreferenceKeys.UnseenCountUp);
+        if (stored == 0)
+            return null;
+
+        SavePreference(PreferenceKeys.UnseenCountUp, 0);
+        return stored - 1;
     }
+
+    /// <summary>Until its end, the count-up comes again from the same number.</summary>
+    static void KeepCountUpUntilSeen(int from) => SavePreference(PreferenceKeys.UnseenCountUp, Math.Max(from, 0) + 1);
 
     /// <summary>The end of a streak check: the award check goes on, unless a dialog that was put away comes first.</summary>
     void ResumeAwards()

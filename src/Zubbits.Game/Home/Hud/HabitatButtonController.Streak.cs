@@ -59,7 +59,7 @@ sealed partial class HabitatButtonController
         }
 
         Log.Info("Habitat::OnCheckStreakRewards Queuing streak counter animation");
-        countingUpFrom = before;
+        KeepCountUpUntilSeen(before);
 
         // After a count-up that was put away, or a reload, the counter may already show the new streak.
         (StreakLabel.Text, StreakDescription.Text) = (Digits(before), DaysLeft(before));
@@ -67,6 +67,7 @@ sealed partial class HabitatButtonController
         if (streak != recorded)
             RecordStreak(streak);
         WaitFor(StreakCounter, 1);
+        Callback(StreakCounter, () => SavePreference(PreferenceKeys.UnseenCountUp, 0));
         if (Streaks.EarnsGift(recorded, streak))
         {
             AwardStreak();

@@ -8,10 +8,13 @@ sealed partial class ProfileManager : Module
     static readonly TimeSpan playSessionResetTimeout = TimeSpan.FromMinutes(5);
     static Profile? _cachedProfile;
 
+    /// <summary>The child whose quick guide of the home screen runs, or comes again at their next entry.</summary>
+    static string? quickGuideChild;
+
     DateTime? pauseStartedTime;
 
     static ProfileManager() =>
-        ProcessState.OnReset(() => (_cachedProfile, CheckForStreakAwards, DoingQuickApp) = (null, false, false));
+        ProcessState.OnReset(() => (_cachedProfile, CheckForStreakAwards, quickGuideChild) = (null, false, null));
 
     /// <summary>After a profile was loaded, and after the host replaced one of its parts.</summary>
     public event Action<Profile>? onReceivedProfileData;
@@ -27,8 +30,15 @@ sealed partial class ProfileManager : Module
     /// <summary>The next award check has to look at the brushing streak first.</summary>
     public static bool CheckForStreakAwards { get; set; }
 
-    /// <summary>The home screen's quick guide is running.</summary>
-    public static bool DoingQuickApp { get; set; }
+    /// <summary>
+    /// The home screen's quick guide is running. It belongs to the child who was current when it began: another child
+    /// chosen in the middle of it does not get it, and the one it belongs to gets it again when they come back.
+    /// </summary>
+    public static bool DoingQuickApp
+    {
+        get => quickGuideChild != null && quickGuideChild == Instance?.profileData?.uuid;
+        set => quickGuideChild = value ? Instance?.profileData?.uuid : null;
+    }
 
     /// <summary>None until the first profile has arrived; replaced as a whole by every copy from the host: do not keep it.</summary>
     public Profile? profileData { get; private set; }
