@@ -5,6 +5,9 @@ sealed class Voice(AudioClip clip, int firstFrame)
 {
     const int BlockFrames = 1024;
 
+    // A clip rarely begins at zero, and a loop resumed mid-way never does; rising over 3 ms spares the click and keeps the attack.
+    const int RiseFrames = Mixer.SampleRate * 3 / 1000;
+
     public volatile float Gain;
     public volatile float Pitch = 1;
     public volatile bool Loop;
@@ -18,6 +21,7 @@ sealed class Voice(AudioClip clip, int firstFrame)
     Vector2 after;
     double phase = 2;
     float? heardGain;
+    int risen;
 
     public bool Unmastered { get; init; }
 
@@ -42,7 +46,8 @@ sealed class Voice(AudioClip clip, int firstFrame)
             }
 
             gain += gainStep;
-            frame += Vector2.Lerp(before, after, (float)phase) * gain;
+            var rise = risen < RiseFrames ? (float)++risen / RiseFrames : 1;
+            frame += Vector2.Lerp(before, after, (float)phase) * gain * rise;
             phase += phaseStep;
         }
 

@@ -16,6 +16,8 @@ sealed record DecodedClip(SoundID Id, string Path, float[] Samples, int Channels
     /// <summary>Decibels under full scale, leaving out the pauses.</summary>
     public double Loudness { get; } = Measure(Samples, Rate / 20 * Channels);
 
+    public float[][] ByChannel => [.. Enumerable.Range(0, Channels).Select(c => Samples.Where((_, i) => i % Channels == c).ToArray())];
+
     public static List<DecodedClip> In(string folder) => [.. All.Values.Where(clip => clip.Path.StartsWith($"Sounds/{folder}"))];
 
     public override string ToString() => $"{Id} ({Seconds:F2} s, {Loudness:F1} dB)";

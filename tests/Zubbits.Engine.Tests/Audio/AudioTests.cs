@@ -53,6 +53,25 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0, Listen(seconds: 1).Max());
     }
 
+    /// <summary>A clip that starts away from zero, or is resumed mid-way, would otherwise click on its first sample.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void A_sound_rises_from_silence_over_a_few_milliseconds_wherever_it_starts(float position)
+    {
+        Application.Start(new(DataFolder) { Speaker = speaker });
+        var crest = new AudioClip("crest", [.. Enumerable.Range(0, 44100).Select(i => 0.5f * MathF.Cos(i * 440 * MathF.Tau / 44100))], 44100);
+        var source = Spawn(new AudioSource { Clip = crest, Position = position });
+        source.Play();
+        Frames();
+
+        var heard = Listen(seconds: 1);
+        var ordinaryStep = 0.5f * 440 * MathF.Tau / 44100;
+        var largestStep = heard.Take(441).Prepend(0).Zip(heard.Take(441)).Max(pair => Math.Abs(pair.Second - pair.First));
+        Assert.InRange(largestStep, 0, 1.5f * ordinaryStep);
+        Assert.Equal(0.5, heard[221..441].Max(), 0.01);
+    }
+
     [Fact]
     public void The_microphone_wraps_round_its_buffer()
     {

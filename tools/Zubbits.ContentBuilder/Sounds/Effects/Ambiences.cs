@@ -20,9 +20,9 @@ static class Ambiences
             Events(6, 14, random => Bubbles(random.Between(0.5, 1.4), random.Next(5, 13), [300, 760]).InRoom(0.4), 0.5),
             Events(7, 2, random => Whistle(2.6, [262, random.Between(380, 460), 392, 294]).Swelling().InRoom(0.5), 0.15)),
         [SoundID.ambientBathroomLoop] = () => Loop(
-            Bed(8, noise => noise.BandPass([500], 0.8).LowPass([1500]).Trembling(14 / Seconds, 0.5), 0.06),
+            Bed(8, noise => noise.BandPass([500], 0.8).LowPass([1500]).Trembling(14 / Seconds, 0.5), 0.16),
             Events(9, 420, random => Bubble(random.Between(600, 2000), 0.05), 0.07),
-            Events(10, 17, random => Bubble(random.Between(600, 1000), 0.13).InRoom(0.5), 0.5),
+            Events(10, 17, random => Bubble(random.Between(600, 1000), 0.13).InRoom(0.5), 0.3),
             Events(11, 2, _ => Throat.Germ.Giggle("ue", 2, [900, 1050], 0.24).InRoom(0.4), 0.13)),
         [SoundID.ambientSkateParkLoop] = () => Loop(
             Bed(12, noise => noise.LowPass([500, 750, 450, 700, 500]).Trembling(2 / Seconds, 0.4), 0.1),
