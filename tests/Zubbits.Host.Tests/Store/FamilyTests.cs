@@ -270,7 +270,8 @@ public sealed class FamilyTests : EngineTest
 
         family = new(DataFolder);
         Assert.Equal((damage != null, 1), (family.DamagedFile != null, family.Children.Single().SessionRecords.Count));
-        Assert.Equal((2L, 0L, 1L), (Sql("PRAGMA user_version"), Sql("SELECT count(*) FROM Sessions WHERE sum IS NULL"),
+        // The file takes its identity with its first checked copy, since a spare without one mends only a file without one.
+        Assert.Equal((2L, 0L, 0L), (Sql("PRAGMA user_version"), Sql("SELECT count(*) FROM Sessions WHERE sum IS NULL"),
             Sql("SELECT count(*) FROM Settings WHERE key = 'Identity'")));
         if (damage != null)
             return;
@@ -280,6 +281,10 @@ public sealed class FamilyTests : EngineTest
         Reopen();
         Assert.NotNull(family.DamagedFile);
         Assert.Equal(120, family.Children.Single().Totals.Seconds);
+
+        Reopen();
+        const string identity = "SELECT json FROM Settings WHERE key = 'Identity'";
+        Assert.Equal(Sql(identity, FamilyFile.SpareName), Assert.IsType<string>(Sql(identity)));
     }
 
     /// <summary>Writes the file again as the first version did: no check with its rows, and no identity.</summary>
