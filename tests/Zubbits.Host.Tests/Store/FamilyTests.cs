@@ -264,7 +264,7 @@ public sealed class FamilyTests : EngineTest
         family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
         family.Dispose();
         foreach (var file in (string[])[FamilyFile.Name, FamilyFile.SpareName])
-            MakeFirstVersion(file);
+            RawStore.MakeFirstVersion(DataFolder, file);
         if (damage != null)
             Sql(damage);
 
@@ -285,17 +285,6 @@ public sealed class FamilyTests : EngineTest
         Reopen();
         const string identity = "SELECT json FROM Settings WHERE key = 'Identity'";
         Assert.Equal(Sql(identity, FamilyFile.SpareName), Assert.IsType<string>(Sql(identity)));
-    }
-
-    /// <summary>Writes the file again as the first version did: no check with its rows, and no identity.</summary>
-    void MakeFirstVersion(string file)
-    {
-        var old = Path.Combine(DataFolder, "old.db");
-        Sql($"ATTACH '{old}' AS old;" + string.Concat(Enum.GetValues<Table>().Select(table =>
-            $"CREATE TABLE old.{table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key));"
-            + $"INSERT INTO old.{table} SELECT child, key, json FROM {table} WHERE key != 'Identity';"))
-            + "PRAGMA old.user_version = 1", file);
-        File.Move(old, Path.Combine(DataFolder, file), overwrite: true);
     }
 
     [Fact]
