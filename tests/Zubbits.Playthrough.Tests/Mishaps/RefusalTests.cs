@@ -43,6 +43,10 @@ public sealed class RefusalTests
         var (_, family) = Family(data, "mia");
         var journal = stranger.Journal(data);
 
+        // Two more changes, so that even a rule of change counters alone takes the journal for another's.
+        RawStore.Run(data.Folder, "PRAGMA user_version = 2");
+        RawStore.Run(data.Folder, "PRAGMA user_version = 2");
+
         for (var start = 0; start < 2; start++)
         {
             File.WriteAllBytes(data[Journal.Of(FamilyFile.Name)], journal);
