@@ -71,7 +71,16 @@ sealed partial class Database
     {
         var transaction = connection.BeginTransaction();
         Mark = Mark != 0 ? Mark : NewMark();
-        Run($"PRAGMA application_id = {Mark}");
+        try
+        {
+            Run($"PRAGMA application_id = {Mark}");
+        }
+        catch
+        {
+            // A disk that refuses the first page would otherwise leave the write open, and refuse every one after it.
+            transaction.Dispose();
+            throw;
+        }
         return transaction;
     }
 

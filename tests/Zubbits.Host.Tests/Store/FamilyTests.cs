@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Zubbits.Host.Link;
 using Zubbits.Host.Store;
 
@@ -285,6 +287,41 @@ public sealed class FamilyTests : EngineTest
         Reopen();
         const string identity = "SELECT json FROM Settings WHERE key = 'Identity'";
         Assert.Equal(Sql(identity, FamilyFile.SpareName), Assert.IsType<string>(Sql(identity)));
+    }
+
+    /// <summary>
+    /// A journal without its first page could be anybody's, so each write must keep that page first. Another reader holds
+    /// the write back from its end for a second, while its journal lies beside the file.
+    /// </summary>
+    [Fact]
+    public async Task Each_write_keeps_the_first_page_first_in_its_journal()
+    {
+        var child = family.Add("Mia");
+        using var reader = new SqliteConnection($"Data Source={Database};Pooling=false");
+        reader.Open();
+        using (var hold = reader.CreateCommand())
+        {
+            hold.CommandText = "BEGIN DEFERRED; SELECT count(*) FROM Sessions";
+            hold.ExecuteScalar();
+        }
+        var journal = Task.Run(() =>
+        {
+            for (var tries = 0; tries < 10000; tries++, Thread.Sleep(1))
+            {
+                var bytes = File.Exists(Database + "-journal") ? File.ReadAllBytes(Database + "-journal") : [];
+                if (bytes.Length >= 28 && bytes.Length >= BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)) + 4)
+                    return bytes;
+            }
+            return [];
+        });
+
+        child.MergeSessions(List(Session("s", "07:00")));
+        family.Save();
+        Assert.Equal(1, family.FailedWrites);
+        var kept = await journal;
+        Assert.NotEmpty(kept);
+        var sector = BinaryPrimitives.ReadInt32BigEndian(kept.AsSpan(20));
+        Assert.Equal(1u, BinaryPrimitives.ReadUInt32BigEndian(kept.AsSpan(sector)));
     }
 
     [Fact]
