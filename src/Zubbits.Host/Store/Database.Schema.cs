@@ -15,18 +15,27 @@ sealed partial class Database
 
     bool Connect()
     {
-        connection.Open();
+        try
+        {
+            connection.Open();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == CannotOpen)
+        {
+            throw new StoreUnavailableException(HostStrings.Format("CannotOpenStore", Why(FileAccess.Read, CannotOpen)), error);
+        }
 
         // SQLite reads on in a file that it may not write, and then every save of the day would fail.
         if (!readOnly && raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-            throw new StoreUnavailableException(HostStrings.Format("CannotOpenStore", WhyUnwritable()));
+            throw new StoreUnavailableException(HostStrings.Format("CannotOpenStore", Why(FileAccess.ReadWrite, raw.SQLITE_READONLY)));
 
         version = (long)Run("PRAGMA user_version")!;
+        Mark = (int)(long)Run("PRAGMA application_id")!;
         WrittenByNewer = version is > SchemaVersion and <= LastPossibleVersion;
         if (version != 0 || readOnly)
             return version is FirstVersion or SchemaVersion;
 
-        using var transaction = connection.BeginTransaction();
+        Mark = NewMark();
+        using var transaction = BeginWrite();
         foreach (var table in Enum.GetValues<Table>())
             Run(Creation(table, SchemaVersion));
         Run($"PRAGMA user_version = {SchemaVersion}");
@@ -38,7 +47,7 @@ sealed partial class Database
     /// <summary>Gives an older file the checks of its rows, which it has just been found to hold whole.</summary>
     void Upgrade(List<Row> rows)
     {
-        using var transaction = connection.BeginTransaction();
+        using var transaction = BeginWrite();
         foreach (var table in Enum.GetValues<Table>())
             Run($"ALTER TABLE {table} ADD COLUMN sum INTEGER");
         version = SchemaVersion;
@@ -46,6 +55,36 @@ sealed partial class Database
         Run($"PRAGMA user_version = {SchemaVersion}");
         transaction.Commit();
     }
+
+    /// <summary>
+    /// Marks a file of a build before the mark, in a write of its own: one that is cut off changes the first page alone, so
+    /// its journal may be set aside without harm.
+    /// </summary>
+    void GiveMark()
+    {
+        Mark = NewMark();
+        using var transaction = BeginWrite();
+        transaction.Commit();
+    }
+
+    SqliteTransaction BeginWrite()
+    {
+        var transaction = connection.BeginTransaction();
+        Mark = Mark != 0 ? Mark : NewMark();
+        try
+        {
+            Run($"PRAGMA application_id = {Mark}");
+        }
+        catch
+        {
+            // A disk that refuses the first page would otherwise leave the write open, and refuse every one after it.
+            transaction.Dispose();
+            throw;
+        }
+        return transaction;
+    }
+
+    static int NewMark() => BitConverter.ToInt32(Rng.NewGuid().ToByteArray()) is var mark and not 0 ? mark : 1;
 
     // Another program may have added a column, a check or a trigger: the rows still read, but no new one goes in.
     bool HasOwnTables()
@@ -66,17 +105,17 @@ sealed partial class Database
     static string Creation(Table table, long version) => $"CREATE TABLE {table} (child TEXT NOT NULL, key TEXT NOT NULL, "
         + $"json TEXT NOT NULL, {(version == FirstVersion ? "" : "sum INTEGER, ")}PRIMARY KEY (child, key))";
 
-    /// <summary>The operating system's words for what keeps the file from being written, which name it.</summary>
-    string WhyUnwritable()
+    /// <summary>The operating system's words for what keeps the file from being used so, which name it.</summary>
+    string Why(FileAccess access, int code)
     {
         try
         {
-            using var probe = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            using var probe = File.Open(path, FileMode.Open, access, FileShare.ReadWrite);
         }
         catch (Exception error) when (error.IsFileTrouble())
         {
             return error.Message;
         }
-        return $"{path}: {raw.sqlite3_errstr(raw.SQLITE_READONLY).utf8_to_string()}";
+        return $"{path}: {raw.sqlite3_errstr(code).utf8_to_string()}";
     }
 }

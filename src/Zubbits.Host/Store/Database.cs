@@ -8,20 +8,25 @@ namespace Zubbits.Host.Store;
 /// <param name="readOnly">For a copy that is only read: it is neither made nor changed.</param>
 sealed partial class Database(string path, bool readOnly = false) : IDisposable
 {
-    const int BadSchema = 1, IOError = 10, Corrupt = 11, TooBig = 18, NotADatabase = 26;
+    const int BadSchema = 1, IOError = 10, Corrupt = 11, CannotOpen = 14, TooBig = 18, NotADatabase = 26;
 
     /// <summary>How SQLite says that a page could not be read, or lay beyond the end of a file that was cut short.</summary>
     const int ReadError = IOError | 1 << 8, ShortRead = IOError | 2 << 8;
 
     readonly SqliteConnection connection = new(new SqliteConnectionStringBuilder
     {
-        DataSource = path,
+        // A copy that is only read is read as it lies: a journal or a log beside it is not its own, since it is never written.
+        DataSource = readOnly ? new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1" : path,
         Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
         Pooling = false,
         DefaultTimeout = 1,
     }.ToString());
 
     long version;
+
+    /// <summary>The number that names the family, in the file's first page; zero in a file of a build before it.</summary>
+    /// <remarks>Each write sets it before anything else, so that the first page is the first that the write's journal keeps.</remarks>
+    public int Mark { get; set; }
 
     /// <summary>Whether the file says that a newer version wrote it. Its rows are read, but it is neither made nor changed.</summary>
     public bool WrittenByNewer { get; private set; }
@@ -39,6 +44,8 @@ sealed partial class Database(string path, bool readOnly = false) : IDisposable
             Holds(() => Run("PRAGMA writable_schema = ON") is null);
         foreach (var table in Enum.GetValues<Table>())
             whole &= Holds(() => ReadInto(found, table));
+        if (whole && !readOnly && !WrittenByNewer && Mark == 0)
+            GiveMark();
         if (whole && version == FirstVersion && !readOnly)
             Upgrade(found);
         rows = found;
@@ -83,7 +90,7 @@ sealed partial class Database(string path, bool readOnly = false) : IDisposable
     /// <summary>Writes all of the rows or none.</summary>
     public void Write(IEnumerable<Row> rows)
     {
-        using var transaction = connection.BeginTransaction();
+        using var transaction = BeginWrite();
         Put(rows);
         transaction.Commit();
     }

@@ -12,7 +12,7 @@ sealed partial class FamilyFile
     /// </summary>
     const string IdentityKey = "Identity";
 
-    bool spareIsForeign;
+    bool spareIsForeign, spareIsNameless;
 
     static string? IdentityOf(IEnumerable<Row> rows) => rows.FirstOrDefault(IsIdentity)?.Json;
 
@@ -21,31 +21,40 @@ sealed partial class FamilyFile
     static Row NewIdentity() =>
         new(Table.Settings, "", IdentityKey, new JsonObject { ["value"] = Rng.NewGuid().ToString() }.ToJsonString());
 
-    /// <summary>Keeps the file's identity, giving it one if it has none, and leaves the family the rows that are theirs.</summary>
+    /// <summary>
+    /// Keeps the file's identity, giving it one if it has none, and leaves the family the rows that are theirs. A file beside
+    /// a spare of the build before the identity keeps none, as its spare has none, until the two are given the same one.
+    /// </summary>
     List<Row> TakeIdentity(List<Row> rows)
     {
-        if (!rows.Exists(IsIdentity))
+        if (!rows.Exists(IsIdentity) && !spareIsNameless)
             database!.Write([NewIdentity()]);
         return rows.FindAll(row => !IsIdentity(row));
     }
 
     /// <summary>
     /// A spare made of another file, whether another family's or this one's before a removal, would bring in what was never
-    /// here. One of a file that kept no identity yet is trusted, as is any beside a file whose identity is lost to damage.
+    /// here. A spare is this file's when both have the same identity, or both none, as a file and its spare of the build
+    /// before the identity have; or when the file's identity is lost to damage.
     /// </summary>
-    void SetAsideForeignSpare(string? own, bool whole)
+    void JudgeSpare(string? own, bool whole)
     {
         if (!File.Exists(spare))
             return;
         string? theirs = null;
         ReadSpare(copy => theirs = copy.Find(Table.Settings, "", IdentityKey)?.Json);
-        if (theirs == null || theirs == own || (own == null && !whole))
-            return;
+        spareIsForeign = theirs != own && (own != null || whole);
+        spareIsNameless = theirs == null && !spareIsForeign;
+    }
 
-        spareIsForeign = true;
-        var kept = Path.ChangeExtension(spare, "other-" + Stamp + ".db");
+    /// <summary>Keeps another file's spare where it can still be looked at, once the file is known to be opened.</summary>
+    void SetAsideForeignSpare()
+    {
+        if (!spareIsForeign || !File.Exists(spare))
+            return;
         try
         {
+            var kept = Unused(Path.ChangeExtension(spare, "other-" + Stamp), ".db");
             File.Move(spare, kept);
             Log.Error($"The spare family file was made of another and is kept as {kept}");
         }
@@ -53,6 +62,13 @@ sealed partial class FamilyFile
         {
             Log.Warning($"The spare family file was made of another and is left unused: {error.Message}");
         }
+    }
+
+    int SpareMark()
+    {
+        var mark = 0;
+        ReadSpare(copy => mark = copy.Open(out _) ? copy.Mark : 0);
+        return mark;
     }
 
     bool SpareIsWhole()
@@ -76,7 +92,10 @@ sealed partial class FamilyFile
             Log.Warning("The family file holds less than its spare, which is kept as it is");
             return;
         }
+        if (!rows.Exists(IsIdentity))
+            database!.Write([NewIdentity()]);
         Files.WriteAtomically(spare, File.ReadAllBytes(path));
+        spareIsNameless = false;
     }
 
     /// <summary>The rows of the spare that can be read; none when there is no spare of this file, or it cannot be read.</summary>

@@ -58,11 +58,15 @@ sealed partial class FamilyFile : IDisposable
     {
         try
         {
-            // Only this copy may mend the file, so one that is there but cannot be read must not be taken for none.
+            // Only this copy may mend the file, so one that is there but cannot be read must not be taken for none; nor
+            // must a family file that is a folder or a link to nowhere.
             if (File.Exists(spare))
                 File.OpenRead(spare).Dispose();
+            if (File.Exists(path) || Directory.Exists(path))
+                File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            SetAsideForeignLog();
             if (File.Exists(Journal.Of(path)) && Journal.IsForeign(path))
-                Log.Error($"The journal beside the family file belongs to another and is kept as {Journal.SetAside(path, Stamp)}");
+                Log.Error($"The journal beside the family file belongs to another and is kept as {SetAside(Journal.Of(path), ".other-" + Stamp)}");
 
             List<Row> rows = [];
             database = new(path);
@@ -70,13 +74,15 @@ sealed partial class FamilyFile : IDisposable
             // SQLite takes a missing or emptied file for a new one, but a new one has no spare yet.
             var lost = new FileInfo(path) is not { Exists: true, Length: > 0 } && File.Exists(spare);
             var whole = !lost && database.Open(out rows);
-            SetAsideForeignSpare(IdentityOf(rows), whole);
+            JudgeSpare(IdentityOf(rows), whole);
             if (database.WrittenByNewer && !SpareIsWhole())
                 throw new StoreUnavailableException(HostStrings.Get("NewerStore"));
+            SetAsideForeignSpare();
             if (lost || !whole || Lacks(rows))
             {
+                var mark = database.Mark;
                 database.Dispose();
-                Rescue(ReadSpare(), rows);
+                Rescue(ReadSpare(), rows, mark);
                 (database = new(path)).Open(out rows);
             }
             opened = true;
@@ -104,20 +110,21 @@ sealed partial class FamilyFile : IDisposable
 
     public void Dispose()
     {
-        database?.Dispose();
         if (opened)
             Attempt("renewed", RenewSpare);
+        database?.Dispose();
         opened = false;
         folderLock.Dispose();
     }
 
     // The new file is complete before it takes the old one's place, so a full disk or a crash only puts the rescue off.
-    void Rescue(List<Row> older, List<Row> readable)
+    void Rescue(List<Row> older, List<Row> readable, int mark)
     {
         File.Delete(draft);
         using (var rescued = new Database(draft))
         {
             rescued.Open(out _);
+            rescued.Mark = mark != 0 ? mark : SpareMark() is var kept and not 0 ? kept : rescued.Mark;
             rescued.Write([.. older, .. readable]);
         }
 
@@ -128,10 +135,7 @@ sealed partial class FamilyFile : IDisposable
             return;
         }
 
-        var stem = Path.ChangeExtension(path, "damaged-" + Stamp);
-        SetAsideAs = stem + ".db";
-        for (var copy = 2; File.Exists(SetAsideAs); copy++)
-            SetAsideAs = $"{stem}-{copy}.db";
+        SetAsideAs = Unused(Path.ChangeExtension(path, "damaged-" + Stamp), ".db");
         if (File.Exists(Journal.Of(path)))
             File.Move(Journal.Of(path), Journal.Of(SetAsideAs));
         File.Replace(draft, path, SetAsideAs);

@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Zubbits.Host.Link;
 using Zubbits.Host.Store;
 
@@ -264,13 +266,14 @@ public sealed class FamilyTests : EngineTest
         family.Add("Mia").MergeSessions(List(Session("s", "07:00")));
         family.Dispose();
         foreach (var file in (string[])[FamilyFile.Name, FamilyFile.SpareName])
-            MakeFirstVersion(file);
+            RawStore.MakeFirstVersion(DataFolder, file);
         if (damage != null)
             Sql(damage);
 
         family = new(DataFolder);
         Assert.Equal((damage != null, 1), (family.DamagedFile != null, family.Children.Single().SessionRecords.Count));
-        Assert.Equal((2L, 0L, 1L), (Sql("PRAGMA user_version"), Sql("SELECT count(*) FROM Sessions WHERE sum IS NULL"),
+        // The file takes its identity with its first checked copy, since a spare without one mends only a file without one.
+        Assert.Equal((2L, 0L, 0L), (Sql("PRAGMA user_version"), Sql("SELECT count(*) FROM Sessions WHERE sum IS NULL"),
             Sql("SELECT count(*) FROM Settings WHERE key = 'Identity'")));
         if (damage != null)
             return;
@@ -280,17 +283,45 @@ public sealed class FamilyTests : EngineTest
         Reopen();
         Assert.NotNull(family.DamagedFile);
         Assert.Equal(120, family.Children.Single().Totals.Seconds);
+
+        Reopen();
+        const string identity = "SELECT json FROM Settings WHERE key = 'Identity'";
+        Assert.Equal(Sql(identity, FamilyFile.SpareName), Assert.IsType<string>(Sql(identity)));
     }
 
-    /// <summary>Writes the file again as the first version did: no check with its rows, and no identity.</summary>
-    void MakeFirstVersion(string file)
+    /// <summary>
+    /// A journal without its first page could be anybody's, so each write must keep that page first. Another reader holds
+    /// the write back from its end for a second, while its journal lies beside the file.
+    /// </summary>
+    [Fact]
+    public async Task Each_write_keeps_the_first_page_first_in_its_journal()
     {
-        var old = Path.Combine(DataFolder, "old.db");
-        Sql($"ATTACH '{old}' AS old;" + string.Concat(Enum.GetValues<Table>().Select(table =>
-            $"CREATE TABLE old.{table} (child TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (child, key));"
-            + $"INSERT INTO old.{table} SELECT child, key, json FROM {table} WHERE key != 'Identity';"))
-            + "PRAGMA old.user_version = 1", file);
-        File.Move(old, Path.Combine(DataFolder, file), overwrite: true);
+        var child = family.Add("Mia");
+        using var reader = new SqliteConnection($"Data Source={Database};Pooling=false");
+        reader.Open();
+        using (var hold = reader.CreateCommand())
+        {
+            hold.CommandText = "BEGIN DEFERRED; SELECT count(*) FROM Sessions";
+            hold.ExecuteScalar();
+        }
+        var journal = Task.Run(() =>
+        {
+            for (var tries = 0; tries < 10000; tries++, Thread.Sleep(1))
+            {
+                var bytes = File.Exists(Database + "-journal") ? File.ReadAllBytes(Database + "-journal") : [];
+                if (bytes.Length >= 28 && bytes.Length >= BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)) + 4)
+                    return bytes;
+            }
+            return [];
+        });
+
+        child.MergeSessions(List(Session("s", "07:00")));
+        family.Save();
+        Assert.Equal(1, family.FailedWrites);
+        var kept = await journal;
+        Assert.NotEmpty(kept);
+        var sector = BinaryPrimitives.ReadInt32BigEndian(kept.AsSpan(20));
+        Assert.Equal(1u, BinaryPrimitives.ReadUInt32BigEndian(kept.AsSpan(sector)));
     }
 
     [Fact]

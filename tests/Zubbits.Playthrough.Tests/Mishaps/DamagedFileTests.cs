@@ -23,15 +23,26 @@ public sealed class DamagedFileTests(ITestOutputHelper output)
             before = new(first.FirstChild());
         }
 
-        var (rounds, setAside) = (Campaign.Rounds(4), 0);
+        // Every other round, another family's journal or log, from a file with as many changes, comes to lie beside ours too.
+        using var stranger = new Stranger();
+        var (rounds, setAside, strangers) = (Campaign.Rounds(4), 0, 0);
         Campaign.Run(Enumerable.Range(Campaign.Seed, rounds), seed =>
         {
             using var data = new Scratch(sound.Folder);
             using var player = new Player(new() { DataFolder = data.Folder, Seed = seed });
+            var beside = name == FamilyFile.Name && seed % 2 == 1
+                ? player.Chance.Pick<(string, Func<byte[]>)>(("-journal", () => stranger.Journal(data)), ("-wal", stranger.Log))
+                : default;
+            var left = beside.Item2?.Invoke();
             var spoilt = name == FamilyFile.Name || seed % 4 == 0
                 ? player.Chance.Spoil(File.ReadAllBytes(data[name]))
                 : System.Text.Encoding.UTF8.GetBytes(player.Chance.Spoil(File.ReadAllText(data[name])));
             File.WriteAllBytes(data[name], spoilt);
+            if (left != null)
+            {
+                strangers++;
+                File.WriteAllBytes(data[name + beside.Item1], left);
+            }
 
             if (player.App.Host.Family.DamagedFile is { } kept)
             {
@@ -44,7 +55,7 @@ public sealed class DamagedFileTests(ITestOutputHelper output)
             new Belongings(player.FirstChild()).AssertAddsUpFrom(before);
             Assert.Equal(0, player.App.Host.Family.FailedWrites);
         });
-        output.WriteLine($"{name} spoilt {rounds} times, set aside {setAside} times");
+        output.WriteLine($"{name} spoilt {rounds} times, set aside {setAside} times, beside another family's file {strangers} times");
     }
 
     /// <summary>

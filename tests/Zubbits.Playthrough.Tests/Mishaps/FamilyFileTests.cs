@@ -1,5 +1,7 @@
 using Zubbits.Host.Store;
 
+using static Zubbits.Playthrough.Tests.Mishaps.Families;
+
 namespace Zubbits.Playthrough.Tests.Mishaps;
 
 /// <summary>Starts on a family file that another file, another family or another program has had a hand in.</summary>
@@ -44,12 +46,20 @@ public sealed class FamilyFileTests
         Assert.Equal(spare, File.ReadAllBytes(Assert.Single(Directory.GetFiles(theirs.Folder, "family.spare.other-*.db"))));
     }
 
-    [ImmutableFileFact]
-    public void A_removed_child_stays_removed_when_the_spare_cannot_be_deleted()
+    /// <summary>The spare may be this build's, or one of the build before beside a file of it, which neither has an identity.</summary>
+    [ImmutableFileTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_removed_child_stays_removed_when_the_spare_cannot_be_deleted(bool buildBefore)
     {
         using var data = new Scratch();
         Family(data, "ava");
         var (_, family) = Family(data, "mia");
+        if (buildBefore)
+        {
+            RawStore.MakeFirstVersion(data.Folder, FamilyFile.Name);
+            RawStore.MakeFirstVersion(data.Folder, FamilyFile.SpareName);
+        }
         using (new ImmutableFile(data[FamilyFile.SpareName]))
         {
             using (var player = new Player(new() { DataFolder = data.Folder }))
@@ -90,27 +100,5 @@ public sealed class FamilyFileTests
             player.Play("child children/mia.json\ncollect");
         }
         Assert.Empty(Directory.GetFiles(data.Folder, "*.tmp"));
-    }
-
-    /// <summary>Adds a child to the family in the folder, and gives the family file and all the children as they are then.</summary>
-    static (byte[] File, List<Belongings> Children) Family(Scratch data, string child, int seed = 0)
-    {
-        using var player = new Player(new() { DataFolder = data.Folder, Seed = seed });
-        player.Play($"child children/{child}.json\ncollect");
-        var children = player.App.Host.Family.Children.Select(each => new Belongings(each)).ToList();
-        player.Close();
-        return (File.ReadAllBytes(data[FamilyFile.Name]), children);
-    }
-
-    static void AssertHolds(Player player, List<Belongings> family)
-    {
-        var children = player.App.Host.Family.Children;
-        Assert.Equal(family.Count, children.Count);
-        foreach (var (child, before) in children.Zip(family))
-        {
-            var now = new Belongings(child);
-            now.AssertAddsUpFrom(before);
-            Assert.Equal(before.Sessions.Order(), now.Sessions.Order());
-        }
     }
 }

@@ -16,6 +16,15 @@ sealed class ImmutableFile : IDisposable
 
     public bool IsImmutable { get; }
 
+    /// <summary>Why no such file can be made here; null where one can.</summary>
+    public static string? CannotBeMade()
+    {
+        using var place = new Scratch();
+        File.WriteAllText(place["file"], "");
+        using var file = new ImmutableFile(place["file"]);
+        return file.IsImmutable ? null : "Only root, on a file system that keeps the immutable flag, can make a file that cannot be deleted.";
+    }
+
     public void Dispose()
     {
         if (IsImmutable)
@@ -24,14 +33,7 @@ sealed class ImmutableFile : IDisposable
 }
 
 /// <summary>A test that is skipped where no <see cref="ImmutableFile"/> can be made.</summary>
-sealed class ImmutableFileFactAttribute : FactAttribute
+sealed class ImmutableFileTheoryAttribute : TheoryAttribute
 {
-    public ImmutableFileFactAttribute()
-    {
-        using var place = new Scratch();
-        File.WriteAllText(place["file"], "");
-        using var file = new ImmutableFile(place["file"]);
-        if (!file.IsImmutable)
-            Skip = "Only root, on a file system that keeps the immutable flag, can make a file that cannot be deleted.";
-    }
+    public ImmutableFileTheoryAttribute() => Skip = ImmutableFile.CannotBeMade();
 }

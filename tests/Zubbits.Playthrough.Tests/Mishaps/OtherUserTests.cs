@@ -36,6 +36,18 @@ public sealed class OtherUserTests
         Assert.Equal(before, File.ReadAllBytes(data[FamilyFile.Name]));
     }
 
+    [OtherUserFact]
+    public void A_family_file_that_cannot_be_read_is_refused_naming_it_and_the_cause()
+    {
+        using var data = Family();
+        Assert.True(Mounting.Run("chmod", "600", data[FamilyFile.Name]));
+        OtherUser.Own(data, FamilyFile.SpareName, "family.lock", "preferences.json", "log.txt");
+        Assert.True(Mounting.Run("chown", $"{OtherUser.Id}:{OtherUser.Id}", data.Folder));
+
+        var (code, said) = OtherUser.Play(data, Play);
+        Assert.True(code != 0 && said.Contains(data[FamilyFile.Name]) && said.Contains("denied"), said);
+    }
+
     static Scratch Family()
     {
         var data = new Scratch();
