@@ -62,7 +62,8 @@ sealed partial class FamilyFile : IDisposable
             // must a family file that is a folder or a link to nowhere.
             if (File.Exists(spare))
                 File.OpenRead(spare).Dispose();
-            if (File.Exists(path) || Directory.Exists(path))
+            RefuseWhatIsNoFile();
+            if (File.Exists(path))
                 File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
             SetAsideForeignLog();
             if (File.Exists(Journal.Of(path)) && Journal.IsForeign(path))
@@ -154,6 +155,18 @@ sealed partial class FamilyFile : IDisposable
         {
             Log.Warning($"The spare family file could not be {outcome}: {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// A folder or a link to nowhere in the family file's place. The system's own words for them, "access denied" and "not
+    /// found", would send a parent looking for the wrong thing.
+    /// </summary>
+    void RefuseWhatIsNoFile()
+    {
+        if (Directory.Exists(path))
+            throw new IOException($"'{path}' is a folder, not a file.");
+        if (new FileInfo(path) is { LinkTarget: { } target } link && link.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true })
+            throw new FileNotFoundException($"'{path}' leads to '{target}', which is not there.", path);
     }
 
     static StoreUnavailableException CannotOpen(Exception error) =>

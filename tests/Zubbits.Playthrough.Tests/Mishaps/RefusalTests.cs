@@ -8,8 +8,8 @@ public sealed class RefusalTests
 {
     /// <summary>A link to a disk that is not mounted, and a folder made by hand where the file was.</summary>
     [Theory]
-    [InlineData("link", "Could not find file")]
-    [InlineData("folder", "denied")]
+    [InlineData("link", "leads to '/media/unmounted/family.db', which is not there")]
+    [InlineData("folder", "is a folder, not a file")]
     public void A_family_file_that_is_no_file_is_refused_naming_it_and_the_cause(string kind, string cause)
     {
         using var data = new Scratch();
